@@ -1,0 +1,7 @@
+namespace Furrow.Engine.Controls;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

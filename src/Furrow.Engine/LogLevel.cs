@@ -1,0 +1,9 @@
+namespace Furrow.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
