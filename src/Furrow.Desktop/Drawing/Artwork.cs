@@ -1,0 +1,66 @@
+using System.Numerics;
+using Furrow.Engine;
+using SkiaSharp;
+
+namespace Furrow.Desktop.Drawing;
+
+/// <summary>Recorded vector strokes, a picture or a glyph, that any thread may replay at any size.</summary>
+public sealed class Artwork
+{
+    /// <summary>How far from its origin an artwork may paint.</summary>
+    internal const int Reach = 8192;
+
+    private const float MostProbePixels = 300_000;
+
+    public static readonly Artwork Blank = new(_ => { });
+
+    private readonly SKPicture strokes;
+
+    internal Artwork(Action<SKCanvas> paint)
+    {
+        // With an R-tree, Skia shrinks the cull rectangle to a generous estimate of what was painted.
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true));
+        strokes = recorder.EndRecording();
+        Bounds = strokes.CullRect.IsEmpty ? default : MeasureInk(strokes.CullRect);
+    }
+
+    /// <summary>The tight box around the ink.</summary>
+    public Box Bounds { get; }
+
+    public bool IsBlank => Bounds.Size.X <= 0 || Bounds.Size.Y <= 0;
+
+    public void Replay(SKCanvas canvas) => canvas.DrawPicture(strokes);
+
+    /// <summary>The estimate allows for control points and mitres, so paint a probe and see what is covered.</summary>
+    private Box MeasureInk(SKRect estimate)
+    {
+        var scale = 4f;
+        while (estimate.Width * estimate.Height * scale * scale > MostProbePixels)
+            scale /= 2;
+        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(estimate), outwards: true);
+        using var probe = new SKBitmap(area.Width, area.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(probe);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Scale(scale);
+        Replay(canvas);
+
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        var pixels = probe.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = pixels.Slice(y * probe.RowBytes, area.Width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0)
+                continue;
+            min = Vector2.Min(min, new(first, y));
+            max = Vector2.Max(max, new(row.LastIndexOfAnyExcept((byte)0) + 1, y + 1));
+        }
+        if (min.X > max.X)
+            return default;
+        var corner = new Vector2(area.Left, area.Top);
+        return new Box((min + corner) / scale, (max + corner) / scale)
+            .Intersect(new Box(new(estimate.Left, estimate.Top), new(estimate.Right, estimate.Bottom)));
+    }
+}
