@@ -1,0 +1,34 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Furrow.Game.Battle;
+
+namespace Furrow.Game.Data;
+
+/// <summary>The JSON arrays of the save and the level tables. Generated, because reflection starts slowly.</summary>
+[JsonSerializable(typeof(List<用户配置class>))]
+[JsonSerializable(typeof(List<刷怪机制>))]
+[JsonSerializable(typeof(List<刷怪限制>))]
+[JsonSerializable(typeof(List<关卡配置.怪物生成Y坐标>))]
+[JsonSerializable(typeof(List<关卡配置.植物种植网格>))]
+internal sealed partial class DataJson : JsonSerializerContext
+{
+    private static readonly DataJson strict = new(new JsonSerializerOptions
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+    });
+
+    /// <summary>An empty text is an empty list. Null in place of a list, a record or a string is an error.</summary>
+    /// <exception cref="JsonException">The text is not an array of <typeparamref name="T"/>.</exception>
+    public static List<T> ReadList<T>(string text) where T : class
+    {
+        if (text.Length == 0)
+            return [];
+        return JsonSerializer.Deserialize(text, typeof(List<T>), strict) is List<T> list && !list.Contains(null!)
+            ? list
+            : throw new JsonException($"Not an array of {typeof(T).Name}.");
+    }
+
+    public static string WriteList<T>(List<T> list) => JsonSerializer.Serialize(list, typeof(List<T>), strict);
+}
