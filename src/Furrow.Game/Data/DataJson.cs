@@ -17,6 +17,7 @@ internal sealed partial class DataJson : JsonSerializerContext
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
+        Converters = { new FiniteFloat() },
     });
 
     /// <summary>An empty text is an empty list. Null in place of a list, a record or a string is an error.</summary>
@@ -31,4 +32,14 @@ internal sealed partial class DataJson : JsonSerializerContext
     }
 
     public static string WriteList<T>(List<T> list) => JsonSerializer.Serialize(list, typeof(List<T>), strict);
+
+    /// <summary>The stock reader takes 1e99 for infinity, which the writer then refuses at every save.</summary>
+    private sealed class FiniteFloat : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
 }
