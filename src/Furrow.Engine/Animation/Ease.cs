@@ -1,0 +1,12 @@
+namespace Furrow.Engine.Animation;
+
+/// <summary>How a tween spends its time.</summary>
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    OutSine,
+    OutExpo,
+    OutBack,
+}

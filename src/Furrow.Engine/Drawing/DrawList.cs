@@ -1,0 +1,70 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Furrow.Engine.Interface;
+
+namespace Furrow.Engine.Drawing;
+
+/// <summary>Paints a scene by draw order, and within one order as the hierarchy has it.</summary>
+internal static class DrawList
+{
+    private static readonly List<Item> Items = [];
+
+    /// <summary>Neighbouring items of one order, such as the parts of a figure, which are sorted as one.</summary>
+    private static readonly List<Run> Runs = [];
+
+    public static void Draw(SceneObject root, IPainter painter)
+    {
+        Gather(root, View.FromWorld, Ink.Plain, 0, null);
+        CollectionsMarshal.AsSpan(Runs).Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
+
+        Box? crop = null;
+        foreach (var run in Runs)
+        {
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items).Slice(run.First, run.Count))
+            {
+                if (item.Crop != crop) painter.ClipTo(crop = item.Crop);
+                item.Visual.Paint(painter, item.ToView, item.Ink);
+            }
+        }
+        if (crop is not null) painter.ClipTo(null);
+        Items.Clear();
+        Runs.Clear();
+    }
+
+    private static void Gather(SceneObject thing, in Matrix3x2 parentToView, Ink ink, int order, Box? crop)
+    {
+        if (!thing.IsLive) return;
+        var toView = thing.LocalMatrix * parentToView;
+        if (thing.OwnLook) ink = Ink.Plain;
+        ink = new Ink(ink.Tint * thing.Tint, thing.Material?.Glow ?? ink.Glow);
+        order = thing.Order ?? order;
+        foreach (var component in thing.ComponentList)
+            if (component is Button button) button.Dress(ref toView, ref ink);
+        if (ink.Tint.A <= 0) return;
+
+        var innerCrop = crop;
+        if (thing.Crops)
+        {
+            var box = Box.Around(Vector2.Zero, thing.Size / View.PixelsPerUnit).Transform(toView);
+            innerCrop = crop?.Intersect(box) ?? box;
+        }
+
+        foreach (var child in thing.ChildList)
+            if (child.BehindParent) Gather(child, toView, ink, order, innerCrop);
+        foreach (var component in thing.ComponentList)
+            if (component is Visual { Enabled: true } visual) Add(new Item(visual, View.FromPixels * toView, ink, crop), order);
+        foreach (var child in thing.ChildList)
+            if (!child.BehindParent) Gather(child, toView, ink, order, innerCrop);
+    }
+
+    private static void Add(in Item item, int order)
+    {
+        if (Runs.Count > 0 && Runs[^1].Order == order) Runs[^1] = Runs[^1] with { Count = Runs[^1].Count + 1 };
+        else Runs.Add(new Run(order, Items.Count, 1));
+        Items.Add(item);
+    }
+
+    private readonly record struct Item(Visual Visual, Matrix3x2 ToView, Ink Ink, Box? Crop);
+
+    private readonly record struct Run(int Order, int First, int Count);
+}

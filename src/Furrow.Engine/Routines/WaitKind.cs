@@ -1,0 +1,8 @@
+namespace Furrow.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    Step,
+    Seconds,
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Furrow.Engine;
+
+public sealed partial class SceneObject
+{
+    private float sine;
+    private float cosine = 1;
+    private bool turned;
+
+    /// <summary>The position relative to the parent, in world units.</summary>
+    public Vector2 LocalPosition { get; set; }
+
+    /// <summary><see cref="LocalPosition"/> in pixels, as interface layouts give it; y still points up.</summary>
+    public Vector2 Pixels
+    {
+        get => LocalPosition * View.PixelsPerUnit;
+        set => LocalPosition = value / View.PixelsPerUnit;
+    }
+
+    /// <summary>Degrees anticlockwise, relative to the parent.</summary>
+    public float Rotation
+    {
+        get;
+        set => (field, turned) = (value, true);
+    }
+
+    /// <summary>Relative to the parent. A negative x mirrors the object.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>The position in the world.</summary>
+    public Vector2 Position
+    {
+        get => IsTopLevel ? LocalPosition : Vector2.Transform(LocalPosition, Parent!.WorldMatrix);
+        set => LocalPosition = IsTopLevel ? value : Parent!.ToLocal(value);
+    }
+
+    public Matrix3x2 WorldMatrix => IsTopLevel ? LocalMatrix : LocalMatrix * Parent!.WorldMatrix;
+
+    internal Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            // Clips turn thousands of parts a frame that nobody looks at without a window, so the sine waits for a reader.
+            if (turned) ((sine, cosine), turned) = (MathF.SinCos(float.DegreesToRadians(Rotation)), false);
+            return new(cosine * Scale.X, sine * Scale.X, -sine * Scale.Y, cosine * Scale.Y,
+                LocalPosition.X, LocalPosition.Y);
+        }
+    }
+
+    private bool IsTopLevel => Parent is null || Parent == Stage.Root;
+
+    public void MoveBy(float x, float y) => Position += new Vector2(x, y);
+
+    /// <summary>A world point in this object's own units.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    /// <summary>The world box that <see cref="Size"/> covers.</summary>
+    public Box WorldBox() => Box.Around(Vector2.Zero, Size / View.PixelsPerUnit).Transform(WorldMatrix);
+
+    private void SetWorldMatrix(in Matrix3x2 world)
+    {
+        if (!Matrix3x2.Invert(Parent!.WorldMatrix, out var inverse)) return;
+        var local = world * inverse;
+        float width = new Vector2(local.M11, local.M12).Length();
+        LocalPosition = local.Translation;
+        Rotation = float.RadiansToDegrees(MathF.Atan2(local.M12, local.M11));
+        Scale = new(width, width == 0 ? 0 : local.GetDeterminant() / width);
+    }
+}

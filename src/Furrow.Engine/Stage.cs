@@ -1,0 +1,110 @@
+using Furrow.Engine.Animation;
+using Furrow.Engine.Contacts;
+using Furrow.Engine.Content;
+using Furrow.Engine.Controls;
+using Furrow.Engine.Drawing;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Routines;
+
+namespace Furrow.Engine;
+
+/// <summary>The running scene. A host boots it, then calls <see cref="Frame"/> sixty times a second.</summary>
+public static partial class Stage
+{
+    public const string SceneFolder = "场景";
+
+    private static Roster? framed;
+    private static Roster? stepped;
+    private static string? nextScene;
+    private static bool inFrame;
+
+    public static IHost Host { get; private set; } = null!;
+
+    /// <summary>The scene itself, whose children are the top-level objects.</summary>
+    public static SceneObject Root { get; private set; } = EmptyScene();
+
+    public static string SceneName => Root.Name;
+
+    /// <summary>Begins afresh with an empty scene.</summary>
+    public static void Boot(IHost host, int seed)
+    {
+        Host = host;
+        Callbacks.Reset();
+        Replace(EmptyScene());
+        (nextScene, inFrame) = (null, false);
+        Clock.Reset();
+        Dice.Seed(seed);
+        Input.Reset();
+        Pointer.Reset();
+        framed ??= new Roster(component => ComponentKind.Of(component).WantsFrames);
+        stepped ??= new Roster(component => ComponentKind.Of(component).WantsSteps);
+    }
+
+    /// <summary>Replaces the scene: at the end of the frame, or at once between frames.</summary>
+    public static void Load(string scene)
+    {
+        nextScene = scene;
+        if (!inFrame) LoadNextScene();
+    }
+
+    public static void Frame()
+    {
+        inFrame = true;
+        Callbacks.StartAll();
+        Input.BeginFrame();
+        Clock.BeginFrame();
+        while (Clock.TakeStep())
+        {
+            CallEach(stepped!, static component => component.OnStep());
+            ContactFinder.Step();
+            Scheduler.AfterStep();
+        }
+        Pointer.Dispatch();
+        CallEach(framed!, static component => component.OnFrame());
+        Scheduler.AfterFrame();
+        foreach (var player in All<ClipPlayer>())
+            if (player.Listens) Callbacks.Call(player, static component => ((ClipPlayer)component).Advance());
+        Tween.AdvanceAll();
+        RemoveDoomed();
+        LoadNextScene();
+        inFrame = false;
+    }
+
+    public static void Draw(IPainter painter) => DrawList.Draw(Root, painter);
+
+    private static SceneObject EmptyScene() => new("") { OnStage = true };
+
+    private static void CallEach(Roster roster, Action<Component> callback)
+    {
+        // What is created on the way waits for the next round.
+        var members = roster.Members;
+        for (int i = 0, count = members.Count; i < count; i++)
+            if (members[i].Listens) Callbacks.Call(members[i], callback);
+    }
+
+    private static void LoadNextScene()
+    {
+        bool wasInFrame = inFrame;
+        inFrame = true;
+        while (nextScene is { } name)
+        {
+            nextScene = null;
+            Replace(Copier.Copy(Assets.Template($"{SceneFolder}/{name}")));
+            Callbacks.StartAll();
+        }
+        inFrame = wasInFrame;
+    }
+
+    private static void Replace(SceneObject scene)
+    {
+        Root.Destroy();
+        RemoveDoomed();
+        Deadlines.Clear();
+        Scheduler.Reset();
+        Tween.Reset();
+        ContactFinder.Reset();
+        View.Position = default;
+        Root = scene;
+        Enter(scene);
+    }
+}
