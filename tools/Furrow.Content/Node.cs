@@ -20,6 +20,12 @@ internal sealed class Node(string file, YamlNode yaml)
         ? value
         : throw Error($"'{Text}' is not a number");
 
+    public double Positive => Number > 0 ? Number : throw Error($"{Text} is not above zero");
+
+    public (double, double) Pair => Items is [var first, var second]
+        ? (first.Number, second.Number)
+        : throw Error("expected two numbers");
+
     public List<Node> Items => yaml is YamlSequenceNode list
         ? [.. list.Select(item => new Node(file, item))]
         : throw Error("expected a list");

@@ -1,4 +1,5 @@
 using Furrow.Content;
+using Furrow.Content.Sound;
 using Furrow.Content.Tables;
 
 if (args is not [var contentFolder, var outputFolder])
@@ -8,7 +9,7 @@ if (args is not [var contentFolder, var outputFolder])
 }
 
 // Each step reads from the content folder, writes below the output folder and throws ContentException at a fault.
-Action<string, string>[] steps = [Database.Build];
+Action<string, string>[] steps = [Database.Build, Clips.Build];
 
 try
 {
