@@ -32,19 +32,32 @@ public sealed class Artwork
 
     public void Replay(SKCanvas canvas) => canvas.DrawPicture(strokes);
 
+    /// <summary>The pixels that a box touches at this scale, on a grid through the origin.</summary>
+    internal static SKRectI PixelsAround(in Box box, float scale) => new(
+        (int)MathF.Floor(box.Min.X * scale), (int)MathF.Floor(box.Min.Y * scale),
+        (int)MathF.Ceiling(box.Max.X * scale), (int)MathF.Ceiling(box.Max.Y * scale));
+
+    /// <summary>Paints these pixels of the scaled artwork, with premultiplied alpha.</summary>
+    internal SKBitmap Rasterise(SKRectI area, float scale, SKColorType format = SKColorType.Rgba8888)
+    {
+        var bitmap = new SKBitmap(area.Width, area.Height, format, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Scale(scale);
+        Replay(canvas);
+        return bitmap;
+    }
+
     /// <summary>The estimate allows for control points and mitres, so paint a probe and see what is covered.</summary>
     private Box MeasureInk(SKRect estimate)
     {
         var scale = 4f;
         while (estimate.Width * estimate.Height * scale * scale > MostProbePixels)
             scale /= 2;
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(estimate), outwards: true);
-        using var probe = new SKBitmap(area.Width, area.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(probe);
-        canvas.Clear();
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.Scale(scale);
-        Replay(canvas);
+        var loose = new Box(new(estimate.Left, estimate.Top), new(estimate.Right, estimate.Bottom));
+        var area = PixelsAround(loose, scale);
+        using var probe = Rasterise(area, scale, SKColorType.Alpha8);
 
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         var pixels = probe.GetPixelSpan();
@@ -60,7 +73,6 @@ public sealed class Artwork
         if (min.X > max.X)
             return default;
         var corner = new Vector2(area.Left, area.Top);
-        return new Box((min + corner) / scale, (max + corner) / scale)
-            .Intersect(new Box(new(estimate.Left, estimate.Top), new(estimate.Right, estimate.Bottom)));
+        return new Box((min + corner) / scale, (max + corner) / scale).Intersect(loose);
     }
 }

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Furrow.Desktop.Drawing;
+using Furrow.Engine;
+using SkiaSharp;
+
+namespace Furrow.Desktop.Atlas;
+
+/// <summary>An artwork's pixels at one scale. Any thread may paint them; the rest is the main thread's.</summary>
+internal sealed class Raster : IDisposable
+{
+    private readonly Artwork art;
+    private readonly SKRectI area;
+    private readonly Lock painting = new();
+    private volatile SKBitmap? pixels;
+    private bool disposed;
+
+    public Raster(Artwork art, float scale, float density, int longestSide)
+    {
+        this.art = art;
+        Scale = scale;
+        Density = density;
+        TrueScale = MathF.Min(scale, (longestSide - 4) / MathF.Max(art.Bounds.Size.X, art.Bounds.Size.Y));
+        // A clear rim keeps neighbours in the atlas out, and gives turned edges something to fade into.
+        area = SKRectI.Inflate(Artwork.PixelsAround(art.Bounds, TrueScale), 1, 1);
+        Whole = new(
+            new Vector2(area.Left + 0.5f, area.Top + 0.5f) / TrueScale,
+            new Vector2(area.Right - 0.5f, area.Bottom - 0.5f) / TrueScale);
+    }
+
+    /// <summary>The pixels to a pixel of the artwork that were asked for.</summary>
+    public float Scale { get; }
+
+    /// <summary>Less than <see cref="Scale"/> only if no texture could hold that many pixels.</summary>
+    public float TrueScale { get; }
+
+    /// <summary>The window's density that this raster was made for.</summary>
+    public float Density { get; }
+
+    /// <summary>The box of the artwork that shows all of it without sampling beyond the rim.</summary>
+    public Box Whole { get; }
+
+    public int Width => area.Width;
+    public int Height => area.Height;
+
+    /// <summary>A ground or the like, which would crowd everything else out of the shared page.</summary>
+    public bool IsLarge => (float)Width * Height > 800_000 * Density * Density;
+
+    public bool IsReady => pixels is not null;
+    public bool IsHurried { get; set; }
+    public long LastUsed { get; set; }
+    public Placement Placement { get; set; }
+
+    /// <summary>Paints the pixels, or waits for the thread that is doing so. Null once disposed.</summary>
+    public SKBitmap? Paint()
+    {
+        lock (painting)
+            return disposed ? null : pixels ??= art.Rasterise(area, TrueScale);
+    }
+
+    /// <summary>Which of the raster's pixels show a box of the artwork.</summary>
+    public Box Locate(in Box box)
+    {
+        var corner = new Vector2(area.Left, area.Top);
+        return new(box.Min * TrueScale - corner, box.Max * TrueScale - corner);
+    }
+
+    public void Dispose()
+    {
+        lock (painting)
+        {
+            disposed = true;
+            pixels?.Dispose();
+            pixels = null;
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Collections.Concurrent;
+using Furrow.Desktop.Drawing;
+using Furrow.Engine.Drawing;
+
+namespace Furrow.Desktop.Atlas;
+
+/// <summary>
+/// Decides which rasters exist. A picture keeps one at its natural size for good, made ahead of time; grounds and
+/// other sizes come on demand and go when idle. So memory is bounded by the content and by what is on the screen.
+/// </summary>
+internal sealed class RasterCache(float density, int longestSide) : IDisposable
+{
+    /// <summary>How far a raster may be enlarged before it blurs, or reduced before it glitters.</summary>
+    private const float MostEnlarged = 1.12f, MostReduced = 0.62f;
+
+    private const int BriefIdleFrames = 3 * 60, LongIdleFrames = 60 * 60;
+
+    private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
+    private readonly List<Sizes> all = [];
+    private readonly Lock changing = new();
+    private readonly Workshop workshop = new();
+    private long frame;
+    private int swept;
+
+    /// <summary>Window pixels to a pixel of the view.</summary>
+    public float Density => density;
+
+    public bool IsIdle => workshop.IsIdle;
+
+    /// <summary>Reads and rasterises a picture in the background. Any thread may call this.</summary>
+    public void Prepare(Picture picture) => workshop.Add(() =>
+    {
+        if (Artworks.Of(picture) is { IsBlank: false } art)
+            Prepare(SizesOf(art));
+    }, hurry: false);
+
+    /// <summary>Makes the rasters anew in the background; until then the old ones are shown.</summary>
+    public void ChangeDensity(float newDensity)
+    {
+        density = newDensity;
+        lock (changing)
+        {
+            foreach (var sizes in all)
+            {
+                if (Array.Exists(sizes.Rasters, raster => sizes.IsPrepared && !raster.IsLarge))
+                    workshop.Add(() => Prepare(sizes), hurry: false);
+            }
+        }
+    }
+
+    /// <summary>The raster of exactly this scale, for artwork that is quick to paint on the spot.</summary>
+    public Raster Exact(Artwork art, float scale) => Used(Obtain(SizesOf(art), scale));
+
+    /// <summary>The best raster at hand. If it is not good enough, a better one is ordered for later frames.</summary>
+    public Raster Near(Artwork art, float scale)
+    {
+        // Enlarging stops at about a screenful of pixels.
+        var screenful = MathF.Sqrt(Letterbox.View.X * Letterbox.View.Y / (art.Bounds.Size.X * art.Bounds.Size.Y));
+        scale = Math.Clamp(scale, density / 16, density * Math.Clamp(screenful, 1, 8));
+
+        var sizes = SizesOf(art);
+        Raster? nearest = null;
+        var leastMisfit = float.MaxValue;
+        foreach (var raster in sizes.Rasters)
+        {
+            if (!raster.IsReady)
+                continue;
+            var misfit = MathF.Max(scale / raster.Scale / MostEnlarged, raster.Scale / scale * MostReduced);
+            if (misfit <= 1 && raster.Density == density)
+                return Used(raster);
+            if (misfit < leastMisfit)
+                (nearest, leastMisfit) = (raster, misfit);
+        }
+
+        // Sizes go in half octaves from the natural one, so that a growing picture needs only a few.
+        var step = MathF.Ceiling(2 * MathF.Log2(scale / density / MostEnlarged) + 0.01f);
+        var wanted = Used(Obtain(sizes, density * MathF.Pow(2, step / 2)));
+        if (nearest is null)
+            return wanted;
+        if (!wanted.IsHurried)
+            Hurry(wanted);
+        return Used(nearest);
+    }
+
+    /// <summary>Counts a frame, and looks over a few artworks for rasters that are no longer needed.</summary>
+    public void Sweep(Action<Raster> dropping)
+    {
+        frame++;
+        lock (changing)
+        {
+            for (var turn = Math.Min(all.Count, 32); turn > 0; turn--)
+            {
+                var sizes = all[swept = (swept + 1) % all.Count];
+                foreach (var raster in sizes.Rasters)
+                {
+                    if (IsNeeded(sizes, raster))
+                        continue;
+                    sizes.Remove(raster);
+                    dropping(raster);
+                    raster.Dispose();
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        workshop.Dispose();
+        foreach (var raster in all.SelectMany(sizes => sizes.Rasters))
+            raster.Dispose();
+    }
+
+    private bool IsNeeded(Sizes sizes, Raster raster)
+    {
+        var idle = frame - raster.LastUsed;
+        if (raster.IsLarge || raster.Density != density)
+            return idle < BriefIdleFrames;
+        return idle < LongIdleFrames || (sizes.IsPrepared && raster.Scale == density);
+    }
+
+    private void Prepare(Sizes sizes)
+    {
+        sizes.IsPrepared = true;
+        Obtain(sizes, density).Paint();
+    }
+
+    private void Hurry(Raster raster)
+    {
+        raster.IsHurried = true;
+        workshop.Add(() => raster.Paint(), hurry: true);
+    }
+
+    private Raster Used(Raster raster)
+    {
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    private Raster Obtain(Sizes sizes, float scale)
+    {
+        lock (changing)
+        {
+            foreach (var raster in sizes.Rasters)
+            {
+                if (raster.Scale == scale && raster.Density == density)
+                    return raster;
+            }
+            var made = Used(new Raster(sizes.Art, scale, density, longestSide));
+            sizes.Rasters = [.. sizes.Rasters, made];
+            return made;
+        }
+    }
+
+    private Sizes SizesOf(Artwork art)
+    {
+        if (byArtwork.TryGetValue(art, out var sizes))
+            return sizes;
+        lock (changing)
+        {
+            if (byArtwork.TryAdd(art, sizes = new Sizes(art)))
+                all.Add(sizes);
+            return byArtwork[art];
+        }
+    }
+
+    /// <summary>One artwork's rasters. The array is replaced, never changed, so that frames read it unlocked.</summary>
+    private sealed class Sizes(Artwork art)
+    {
+        public volatile Raster[] Rasters = [];
+
+        public Artwork Art => art;
+        public bool IsPrepared { get; set; }
+
+        public void Remove(Raster raster) => Rasters = Array.FindAll(Rasters, other => other != raster);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Furrow.Engine;
+using SDL;
+using SkiaSharp;
+
+namespace Furrow.Desktop.Atlas;
+
+/// <summary>
+/// Uploads rasters as they are first drawn. All but the large ones share one page, so that a frame is a few calls
+/// however its figures interleave. A full page is simply emptied, and refills with what is still being drawn.
+/// </summary>
+internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, int longestSide) : IDisposable
+{
+    private readonly HashSet<Page> ownPages = [];
+    private Page? shared;
+
+    public Page Shared => shared ?? throw new InvalidOperationException("No frame has begun.");
+
+    /// <summary>A white spot of the shared page, for plain fills.</summary>
+    public Box White { get; } = new(new Vector2(1.5f), new Vector2(2.5f));
+
+    /// <summary>Between frames: makes sure of a shared page that suits the density.</summary>
+    public void Fit(float density)
+    {
+        var side = Math.Min(density > 1.4f ? 8192 : 4096, longestSide);
+        if (shared?.Size.X == side)
+            return;
+        shared?.Dispose();
+        shared = new(renderer, side, side);
+        StartOver();
+    }
+
+    public Placement Place(Raster raster)
+    {
+        if (raster.Placement.Holds)
+            return raster.Placement;
+        var bitmap = raster.Paint()!;
+        if (raster.IsLarge || Math.Max(raster.Width, raster.Height) > Shared.Size.X * 0.75f)
+        {
+            var own = new Page(renderer, raster.Width, raster.Height);
+            ownPages.Add(own);
+            return raster.Placement = own.Add(bitmap)!.Value;
+        }
+        if (Shared.Add(bitmap) is { } placement)
+            return raster.Placement = placement;
+
+        batch.Submit();
+        batch.Clear();
+        StartOver();
+        return raster.Placement = Shared.Add(bitmap)!.Value;
+    }
+
+    public void Release(Raster raster)
+    {
+        if (raster.Placement.Page is { } page && ownPages.Remove(page))
+            page.Dispose();
+    }
+
+    /// <summary>Destroys every texture; they come back as they are needed.</summary>
+    public void Dispose()
+    {
+        foreach (var page in ownPages)
+            page.Dispose();
+        ownPages.Clear();
+        shared?.Dispose();
+        shared = null;
+    }
+
+    private void StartOver()
+    {
+        Shared.Empty();
+        using var white = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        white.Erase(SKColors.White);
+        Shared.Add(white);
+    }
+}
