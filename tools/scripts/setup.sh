@@ -38,7 +38,10 @@ build_and_run() {
   shift
   local output=$root/artifacts/bin/$name/release
   local stamp=$output/.built
-  if [[ ! -f $stamp || -n $(find "$root"/{src,tools,content,*.props} -newer "$stamp" -print -quit 2>&1) ]]; then
+  # Only the game carries a copy of the content. The tools read it in place, apart from what is built from it.
+  local sources=("$root"/{src,tools,*.props,content/数据,content/Audio})
+  [[ $name != Furrow.Desktop ]] || sources+=("$root/content")
+  if [[ ! -f $stamp || -n $(find "${sources[@]}" -newer "$stamp" -print -quit 2>&1) ]]; then
     echo "Building $name..." >&2
     mkdir -p "$output"
     # Dated before the build, so that a file saved during it counts as changed.

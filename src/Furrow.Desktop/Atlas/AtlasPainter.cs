@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Furrow.Desktop.Atlas;
 
-/// <summary>The window's painter: everything is a textured quad, rasterised once at the size that it is shown.</summary>
+/// <summary>The window's painter: everything is a textured quad, rasterised once at its size on screen.</summary>
 public sealed unsafe class AtlasPainter : Painter, IDisposable
 {
     /// <summary>While the window's edge is being dragged, the old rasters will do.</summary>

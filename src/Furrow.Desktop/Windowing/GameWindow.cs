@@ -51,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public AtlasPainter Painter { get; }
 
-    /// <summary>In pixels, of which a dense display has several to each of the points that SDL's events count.</summary>
+    /// <summary>In pixels. A dense display has several to each of the points that SDL's events count.</summary>
     public Letterbox Letterbox { get; private set; }
 
     public bool IsVisible => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
