@@ -38,7 +38,7 @@ internal static class Callbacks
         for (int i = first; i < end; i++)
         {
             var component = Unstarted[i];
-            if (component.Started || !component.Object.IsLive) continue;
+            if (component.Started || !component.Enabled || !component.Object.IsLive) continue;
             component.Started = true;
             Call(component, static target => target.OnStart());
         }

@@ -13,8 +13,16 @@ public abstract class Component
 {
     public SceneObject Object { get; internal set; } = null!;
 
-    /// <summary>A disabled component still starts and keeps its routines, but is neither called nor drawn.</summary>
-    public virtual bool Enabled { get; set; } = true;
+    /// <summary>A disabled component is not started, called or drawn. Routines that it already runs go on.</summary>
+    public virtual bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Object is { IsLive: true }) Callbacks.QueueStart(this);
+        }
+    } = true;
 
     /// <summary>The object's world position.</summary>
     public Vector2 Position => Object.Position;

@@ -76,6 +76,9 @@ public static class Assets
     /// <summary>A YAML file read into plain records, lists and numbers; a new value on every call.</summary>
     public static T Data<T>(string path) => new ValueReader(null, null).Read<T>(Yaml(Normal(path)));
 
+    /// <summary>The templates that a template, or a child in it, extends.</summary>
+    public static IEnumerable<string> BasesOf(string path) => Inheritance.Bases(Yaml(Normal(path)).AsMap());
+
     internal static Type? ComponentType(string name) => componentTypes.GetValueOrDefault(name);
 
     internal static YamlNode Yaml(string path) => Documents.GetOrAdd(path, static key => YamlFile.Parse(key + ".yaml", Read(key + ".yaml")));

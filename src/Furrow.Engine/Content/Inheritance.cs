@@ -12,6 +12,12 @@ internal static class Inheritance
         return Extend(Resolve(Assets.Yaml(Assets.Locate(parent, ".yaml")).AsMap(), depth + 1), map, depth);
     }
 
+    public static IEnumerable<string> Bases(YamlMap map)
+    {
+        var below = (map["children"]?.AsMap().Entries ?? []).SelectMany(child => Bases(child.Value.AsMap()));
+        return map["extends"] is { } parent ? below.Prepend(Assets.Locate(parent, ".yaml")) : below;
+    }
+
     private static YamlMap Extend(YamlMap inherited, YamlMap own, int depth)
     {
         var merged = new OrderedDictionary<string, YamlNode>(inherited.Raw);

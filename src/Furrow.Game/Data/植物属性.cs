@@ -37,6 +37,8 @@ public sealed class 植物属性
 
     public static void Init() => 植物属性s = SqliteTools.ToModels<植物属性>("select * from 植物基础数据");
 
+    public static 植物属性? 查找(int id) => 植物属性s.Find(行 => 行.Id == id);
+
     internal static void 重置() => 植物属性s = [];
 
     internal 植物属性 复制() => (植物属性)MemberwiseClone();

@@ -96,7 +96,7 @@ public static class 用户配置
                 return 已有;
         }
 
-        var 属性 = 植物属性.植物属性s.Find(行 => 行.Id == 植物Id)?.复制()
+        var 属性 = 植物属性.查找(植物Id)?.复制()
             ?? throw new ArgumentException($"The plant table has no row {植物Id}.", nameof(植物Id));
         属性.当前等级 = 1;
         植物属性存档s.Add(属性);
@@ -121,8 +121,10 @@ public static class 用户配置
     /// <summary>The steps of a switch that reach beyond the profile.</summary>
     private static void 应用到游戏()
     {
-        // TODO: set 可用植物Id to the distinct 资源管理器.所有植物Id, hand both volumes to 全局配置, and show 玩家名字 on
-        // the label 左上角牌子/牌子1/用户名.
+        可用植物Id = 资源管理器.所有植物Id;
+        全局配置.设置背景音乐音量(全局背景音量);
+        全局配置.音效音量 = 全局音效音量;
+        Stage.Find("左上角牌子/牌子1/用户名")?.Need<Label>().Text = 玩家名字;
     }
 
     private static 用户配置class? 查找(string 名字) => 所有用户配置.Find(用户 => 用户.玩家名字 == 名字);

@@ -19,7 +19,7 @@ internal sealed class DataSandbox : IDisposable
         Log.Written += Record;
     }
 
-    public static string Repository { get; } = FindRepository(AppContext.BaseDirectory);
+    public static string Repository { get; } = Dev.Repository.Root;
 
     // The name would derail a connection text that was put together by hand.
     public string DataFolder => Path.Combine(root, "存档;Mode=Memory");
@@ -45,7 +45,9 @@ internal sealed class DataSandbox : IDisposable
     public void Start()
     {
         Build();
-        Reset();
+        进程状态.重置();
+        Assets.Mount(typeof(游戏入口).Assembly, Dev.Repository.Content, Dev.Repository.Built);
+        Stage.Boot(new HeadlessHost(), seed: 1);
         SqliteTools.Open(Shipped, DataFolder);
         Preferences.Open(DataFolder);
         植物属性.Init();
@@ -56,22 +58,9 @@ internal sealed class DataSandbox : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        Reset();
+        进程状态.重置();
         Directory.Delete(root, recursive: true);
     }
-
-    private static void Reset()
-    {
-        SqliteTools.重置();
-        植物属性.重置();
-        植物卡片基础数据.重置();
-        关卡配置.重置();
-        植物升级配置.重置();
-        用户配置.重置();
-    }
-
-    private static string FindRepository(string folder) =>
-        File.Exists(Path.Combine(folder, "Furrow.slnx")) ? folder : FindRepository(Path.GetDirectoryName(folder)!);
 
     private void Record(LogLevel level, string text)
     {

@@ -1,0 +1,20 @@
+namespace Furrow.Game.Battle.Items;
+
+/// <summary>The currency of upgrades. It counts once it has flown to the corner.</summary>
+public sealed class 僵尸脑子 : 道具基类
+{
+    private static readonly Vector2 收集目标点 = new(-6.5f, 4.5f);
+
+    protected override IEnumerable<Wait> 触发道具效果()
+    {
+        音频管理器.播放音效(音频管理器.收集阳光音效);
+        while (Vector2.Distance(Position, 收集目标点) > 0.6f)
+        {
+            Object.Position = Vector2.Lerp(Position, 收集目标点, 0.1f);
+            Object.Scale -= new Vector2(0.02f);
+            yield return Wait.Seconds(0.02f);
+        }
+        用户配置.脑子数量++;
+        Object.Destroy();
+    }
+}

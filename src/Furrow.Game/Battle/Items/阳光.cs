@@ -1,0 +1,69 @@
+namespace Furrow.Game.Battle.Items;
+
+/// <summary>A sun that falls from the sky or jumps out of a plant, and waits to be picked up.</summary>
+public sealed class 阳光 : Component
+{
+    public const int 天降阳光 = 1;
+    public const int 植物阳光 = 2;
+
+    private float 停止下坠坐标;
+    private float 累计出生时间;
+    private Tween? 跳跃;
+
+    public int 阳光类型 { get; set; } = 天降阳光;
+    public int 阳光数量 { get; set; }
+    public bool 可收取 { get; private set; }
+    public bool 已收取 { get; private set; }
+
+    private static Vector2 阳光收集目标点 => View.Position + new Vector2(-6.5f, 4.5f);
+
+    public void JumTo(Vector2 目标, bool 大范围)
+    {
+        Object.Scale = new Vector2(0.1f);
+        Object.ScaleTo(new Vector2(0.5f), 0.5f);
+        var 中点 = (Position + 目标) / 2;
+        if (!大范围) 中点.Y = 目标.Y + Dice.Float(0.5f, 1);
+        跳跃 = Object.MoveAlong([Position, 中点, 目标], 1, 大范围 ? Ease.OutExpo : Ease.OutSine);
+    }
+
+    public void 收集()
+    {
+        if (已收取 || !可收取) return;
+        已收取 = true;
+        跳跃?.Cancel();
+        Object.Order = 32666;
+        游戏管理器._游戏管理器.更新阳光数(阳光数量);
+        音频管理器.播放音效(音频管理器.收集阳光音效);
+        Run(更新收集阳光动画());
+    }
+
+    protected override void OnStart() => 停止下坠坐标 = Dice.Float(-4.22f, 2.97f);
+
+    protected override void OnPress() => 收集();
+
+    protected override void OnStep()
+    {
+        累计出生时间 += Clock.StepSeconds;
+        if (阳光类型 == 植物阳光)
+        {
+            可收取 |= 累计出生时间 > 1;
+        }
+        else if (!已收取 && Y > 停止下坠坐标)
+        {
+            可收取 |= Y < 3.2f;
+            Object.MoveBy(0, -0.02f);
+        }
+    }
+
+    private IEnumerable<Wait> 更新收集阳光动画()
+    {
+        while (Vector2.Distance(Position, 阳光收集目标点) > 0.6f)
+        {
+            Object.Position = Vector2.Lerp(Position, 阳光收集目标点, 0.2f);
+            Object.Scale -= new Vector2(0.01f);
+            if (Object.Scale.X < 0) break;
+            yield return Wait.Seconds(0.02f);
+        }
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Furrow.Game.Plants;
+
+/// <summary>The plain shooter, and the runner's player.</summary>
+public sealed class 豌豆射手 : 动画冷却射手
+{
+    public override void 手动攻击() => 动画.Set("Blend", 2);
+
+    public override IEnumerable<Wait> 发射子弹1()
+    {
+        var (模板, 伤害) = 临时子弹 is null ? (资源管理器.植物子弹[1], 攻击力) : (临时子弹, 临时子弹攻击力);
+        for (int i = 0; i < 连发次数; i++)
+        {
+            创建子弹(模板, 伤害);
+            yield return Wait.Seconds(0.45f);
+        }
+        if (!检测当前行范围有怪()) 恢复待机();
+    }
+
+    public void 恢复待机() => 动画.Set("Blend", 0);
+}

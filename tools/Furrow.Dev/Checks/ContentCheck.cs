@@ -1,0 +1,94 @@
+using System.Reflection;
+
+namespace Furrow.Dev.Checks;
+
+/// <summary>Finds whatever dangles in the content, before anyone plays.</summary>
+public sealed class ContentCheck
+{
+    private readonly SortedSet<string> faults = new(StringComparer.Ordinal);
+
+    public static IReadOnlyCollection<string> Run()
+    {
+        using var game = new Playtest { ToleratesErrors = true };
+        var check = new ContentCheck();
+        check.Files();
+        check.Catalogue(typeof(资源管理器));
+        check.Catalogue(typeof(音频管理器));
+        check.Tables();
+        check.Scenes(game);
+        check.faults.UnionWith([.. game.Errors, .. game.Warnings]);
+        return check.faults;
+    }
+
+    private void Files()
+    {
+        var bases = TemplateFiles.Bases();
+        foreach (string path in TemplateFiles.All().Where(path => !bases.Contains(path))) Try(path, () => Assets.Template(path));
+        foreach (string path in Assets.PathsIn("", ".svg")) Try(path, () => Assets.Picture(path));
+        foreach (string path in Assets.PathsIn("材质", ".yaml")) Try(path, () => Assets.Material(path));
+    }
+
+    /// <summary>Asks a static catalogue for everything that it names.</summary>
+    private void Catalogue(Type catalogue)
+    {
+        foreach (var property in catalogue.GetProperties(BindingFlags.Public | BindingFlags.Static))
+        {
+            Try($"{catalogue.Name}.{property.Name}", () =>
+            {
+                object? value = property.GetValue(null);
+                if (value?.GetType().GetProperty("Ids")?.GetValue(value) is not IReadOnlyList<int> ids) return;
+                foreach (int id in ids) Try($"{property.Name}[{id}]", () => value.GetType().GetProperty("Item")!.GetValue(value, [id]));
+            });
+        }
+    }
+
+    private void Tables()
+    {
+        foreach (var plant in 植物属性.植物属性s)
+        {
+            foreach (string path in new[] { plant.预制体路径, plant.子弹预制体路径 }.Where(path => path != ""))
+                Try($"plant {plant.Id}", () => Assets.Template(path));
+            Try($"plant {plant.Id}", () => Require(资源管理器.卡片s.ContainsKey(plant.Id) || 资源管理器.土堆.植物Id == plant.Id, "it has no card"));
+        }
+        foreach (var step in 植物升级配置.植物升级配置s)
+            Try($"upgrade {step.Id}", () => Require(植物属性.查找(step.植物Id) is not null, $"there is no plant {step.植物Id}"));
+        foreach (int id in Enumerable.Range(1, 17).Where(id => id != 16))
+            Try($"zombie {id}", () => Require(资源管理器.僵尸.Has(id) && 资源管理器.僵尸[id].僵尸Id == id, "no template has its id"));
+        foreach (var level in 关卡配置.冒险模式关卡配置s)
+            Try($"level {level.关卡Id}", () => faults.UnionWith(LevelCheck.Faults(level).Select(fault => $"level {level.关卡Id}: {fault}")));
+        foreach (var level in 关卡配置.小游戏关卡配置s)
+            Try($"mini-game {level.关卡Id}", () => faults.UnionWith(LevelCheck.LawnFaults(level).Select(fault => $"mini-game {level.关卡Id}: {fault}")));
+    }
+
+    /// <summary>Only starting a scene shows whether it has the objects that its code looks up by name.</summary>
+    private void Scenes(Playtest game)
+    {
+        foreach (string mode in TemplateFiles.All().Select(TemplateFiles.ModeOf).OfType<string>())
+        {
+            Try(mode, () =>
+            {
+                game.Open(mode);
+                game.Wait(2);
+            });
+        }
+    }
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition) throw new InvalidDataException(fault);
+    }
+
+    private void Try(string subject, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            var cause = error.GetBaseException();
+            bool namesItsPlace = cause is ContentException && cause.Message.Contains(':');
+            faults.Add(namesItsPlace ? cause.Message : $"{subject}: {cause.Message}");
+        }
+    }
+}

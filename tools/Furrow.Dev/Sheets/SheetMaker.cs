@@ -1,0 +1,102 @@
+using Furrow.Dev.Checks;
+
+namespace Furrow.Dev.Sheets;
+
+/// <summary>Draws all content for looking at: every figure in every clip, every effect, dialog and scene.</summary>
+internal sealed class SheetMaker(Playtest game, string folder)
+{
+    private const int Poses = 8;
+    private const int Cell = 260;
+
+    /// <summary>Draws what has <paramref name="only"/> in its path, and returns what went wrong.</summary>
+    public static List<string> Run(string folder, string only)
+    {
+        using var game = new Playtest { ToleratesErrors = true };
+        var maker = new SheetMaker(game, folder);
+        var bases = TemplateFiles.Bases();
+        foreach (string path in TemplateFiles.All().Where(path => path.Contains(only)))
+        {
+            try
+            {
+                maker.Draw(path);
+            }
+            catch (ContentException fault)
+            {
+                if (!bases.Contains(path)) Log.Error(fault.Message);
+            }
+        }
+        if ("植物园".Contains(only)) maker.LineUp("全部植物", [.. 资源管理器.植物.Ids.Select(id => 资源管理器.植物[id].Object)]);
+        if ("僵尸".Contains(only)) maker.LineUp("全部僵尸", [.. 资源管理器.僵尸.Ids.Select(id => 资源管理器.僵尸[id].Object)]);
+        return game.Errors;
+    }
+
+    private void Draw(string path)
+    {
+        var template = Assets.Template(path);
+        string file = Path.Combine(folder, path.Replace('/', '_') + ".png");
+        if (path.StartsWith(Stage.SceneFolder + "/", StringComparison.Ordinal))
+        {
+            if (TemplateFiles.ModeOf(path) is { } mode) game.Open(mode);
+            else if (template.Name == 场景管理器.开始场景) 场景管理器.返回开始场景();
+            else return;
+            game.Wait(0.9);
+            game.Screenshot(file);
+        }
+        else if (template.Tree().Any(thing => thing.Get<Canvas>() is not null || thing.Size.X > 2 * Cell))
+        {
+            Exhibit(template);
+            game.Wait(0.8);
+            game.Screenshot(file, 1280);
+        }
+        else if (template.Get<卡片基类>() is null)
+        {
+            Film(template, file);
+        }
+    }
+
+    /// <summary>A row for each clip, or else one row of the template's first moments.</summary>
+    private void Film(SceneObject template, string file)
+    {
+        List<string> clips = [.. template.Get<ClipPlayer>()?.ClipNames ?? []];
+        using var sheet = new Sheet(Poses, Math.Max(1, clips.Count), Cell);
+        for (int row = 0; row < Math.Max(1, clips.Count); row++)
+        {
+            var thing = Exhibit(template);
+            thing.Get<Particles>()?.Play();
+            for (int pose = 0; pose < Poses; pose++)
+            {
+                if (clips.Count > 0) thing.Need<ClipPlayer>().Hold(clips[row], pose / (Poses - 1f));
+                game.Frames(5);
+                sheet.Take(pose, row, clips.Count > 0 ? $"{clips[row]} {pose / (Poses - 1f):0.00}" : template.Name);
+            }
+        }
+        sheet.Save(file);
+    }
+
+    /// <summary>All figures of a kind side by side, at their own size and at a card's.</summary>
+    private void LineUp(string name, List<SceneObject> templates)
+    {
+        int rows = (templates.Count + Poses - 1) / Poses;
+        using Sheet full = new(Poses, rows, Cell), small = new(Poses, rows, Cell / 2);
+        for (int i = 0; i < templates.Count; i++)
+        {
+            Exhibit(templates[i]);
+            full.Take(i % Poses, i / Poses, templates[i].Name);
+            small.Take(i % Poses, i / Poses, "", zoom: 0.45f);
+        }
+        full.Save(Path.Combine(folder, name + ".png"));
+        small.Save(Path.Combine(folder, name + "_卡片大小.png"));
+    }
+
+    /// <summary>The template alone on an empty stage, with the game's own components switched off.</summary>
+    private SceneObject Exhibit(SceneObject template)
+    {
+        Stage.Boot(game.Host, seed: 1);
+        var thing = Stage.Spawn(template, Vector2.Zero);
+        thing.Active = true;
+        foreach (var component in thing.Tree().SelectMany(part => part.Components))
+            component.Enabled &= component.GetType().Assembly == typeof(Stage).Assembly;
+        game.Frames();
+        return thing;
+    }
+}
