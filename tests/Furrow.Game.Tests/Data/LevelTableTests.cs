@@ -66,7 +66,7 @@ public sealed class LevelTableTests : IDisposable
     {
         var first = sandbox.SetRows(Table, Rows.Replace(good, bad));
 
-        var error = Assert.Throws<ContentException>(sandbox.Build);
+        var error = Assert.Throws<Content.ContentException>(sandbox.Build);
 
         Assert.Contains($"{Table}.yaml({first + at})", error.Message);
         Assert.Contains(text, error.Message);

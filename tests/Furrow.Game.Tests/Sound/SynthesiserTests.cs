@@ -76,7 +76,7 @@ public sealed class SynthesiserTests : IDisposable
     [InlineData("1 2 3", "do not fit evenly")]
     public void ASlipInAScoreIsReportedWithItsLine(string notes, string problem)
     {
-        var error = Assert.Throws<ContentException>(() => Build($$"""
+        var error = Assert.Throws<Content.ContentException>(() => Build($$"""
             a:
               tempo: 100
               room: 0
