@@ -9,6 +9,8 @@ namespace Furrow.Engine.Animation;
 /// <summary>Reads a template's clips, checking every part and method that they name.</summary>
 internal sealed class ClipReader(SceneObject thing, ValueReader values)
 {
+    private const float PollSeconds = 0.1f;
+
     private static readonly object Yes = true, No = false;
 
     private readonly ClipSet set = new();
@@ -38,7 +40,7 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
 
     private Clip ReadClip(string name, YamlMap map)
     {
-        map.Allow("length", "frames", "fps", "loop", "fade", "speed", "tracks", "events", "steps", "stepEvent");
+        map.Allow("length", "frames", "fps", "loop", "fade", "speed", "tracks", "events", "poll", "steps", "stepEvent");
         var clip = new Clip(name) { Frames = (int)(map["frames"]?.Number ?? 0), SpeedParameter = map["speed"]?.Text };
         clip.Seconds = map["length"]?.Number ?? clip.Frames / (map["fps"] ?? map.Need("length")).Number;
         if (clip.Seconds <= 0) throw map.Fault("a clip must take some time");
@@ -65,6 +67,12 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
                     ? ReadEvent(time, call, method, argument)
                     : ReadEvent(time, call, call.Text, null));
             }
+        }
+        if (map["poll"] is { } polled)
+        {
+            var call = ReadEvent(0, polled, polled.Text, null);
+            int count = (int)MathF.Ceiling(clip.Seconds / PollSeconds);
+            events.AddRange(Enumerable.Range(1, count).Select(i => call with { Time = (float)i / count }));
         }
         clip.Events = [.. events.OrderBy(call => call.Time)];
 
