@@ -56,8 +56,19 @@ internal static class Program
 
     private static void Start(DesktopHost host, Options options)
     {
-        Assets.Mount(typeof(Game.Data.植物属性).Assembly, ContentFolder);
-        Stage.Boot(host, 1);
+        try
+        {
+            游戏入口.启动(host, new([ContentFolder], options.DataFolder)
+            {
+                随机种子 = Random.Shared.Next(),
+                服务器 = options.Server,
+                后台预载 = true,
+            });
+        }
+        catch (InvalidDataException noPlants)
+        {
+            throw new StartFailure(noPlants.Message);
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>

@@ -11,7 +11,7 @@ text_packages() {
 
 # What SDL loads to open a window.
 window_packages() {
-  echo libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri
+  echo libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri
 }
 
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
