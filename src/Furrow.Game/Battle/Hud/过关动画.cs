@@ -7,5 +7,6 @@ public sealed class 过关动画 : 结局动画
     {
         结束(游戏状态.胜利);
         用户配置.保存存档();
+        Object.MoveTo(View.Position, 0.7f);
     }
 }

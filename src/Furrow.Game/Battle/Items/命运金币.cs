@@ -5,6 +5,7 @@ public sealed class 命运金币 : 道具基类
 {
     protected override IEnumerable<Wait> 触发道具效果()
     {
+        Get<Speaker>()?.Play();
         var 面板 = Stage.Root.Child("Canvas/命运硬币触发");
         SceneObject 解释 = 面板.Child("道具解释"), 吉 = 面板.Child("道具效果吉"), 凶 = 面板.Child("道具效果凶");
         (面板.Active, 解释.Active, 吉.Active, 凶.Active) = (true, true, false, false);
