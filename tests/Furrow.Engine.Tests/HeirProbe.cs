@@ -1,0 +1,3 @@
+namespace Furrow.Engine.Tests;
+
+public sealed class HeirProbe : Probe;
