@@ -34,7 +34,8 @@ public sealed class InterfaceTests : StageFixture
         Do([.. ClickAt(0, -0.9f)[..2], new InputEvent.Move(View.ToView(new Vector2(0, -0.4f)))]);
         Do(ClickAt(0, 0)[2]);
         Assert.Equal(54, list.Need<ScrollView>().Offset, 0.1);
-        Do([new InputEvent.Wheel(-50), .. ClickAt(0, 0)]);
+        Do(new InputEvent.Wheel(-50));
+        Do(ClickAt(0, 0));
         Assert.Equal((216, "second"), (MathF.Round(list.Need<ScrollView>().Offset), Heard));
     }
 
