@@ -1,0 +1,9 @@
+namespace Furrow.Game.Plants;
+
+public sealed class 矮坚果 : 植物基类
+{
+    protected override void OnStep()
+    {
+        if (植物血量 < 2000) 动画.Set("Blend", 植物血量 < 1000 ? 2 : 1);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Furrow.Game.Plants;
+
+/// <summary>A plant that only stands there: the carriers, and the bolete, whose poison is the zombie's affair.</summary>
+public sealed class 被动植物 : 植物基类;
