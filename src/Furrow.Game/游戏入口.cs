@@ -21,6 +21,7 @@ public static class 游戏入口
             throw new InvalidDataException($"读不到植物数据：{数据库} 缺失或已损坏，请重新安装游戏。");
 
         Preferences.Open(设置.数据目录);
+        SocketClient.使用服务器(设置.服务器);
         场景管理器.返回开始场景();
         if (设置.后台预载) Task.Run(资源管理器.预载);
     }

@@ -5,6 +5,10 @@ public static class 进程状态
 {
     public static void 重置()
     {
+        // First, so that nothing arrives from the server while the rest is cleared.
+        SocketClient.重置();
+        聊天框.重置();
+        Frontend.主界面管理器.重置();
         SqliteTools.重置();
         植物属性.重置();
         植物卡片基础数据.重置();

@@ -5,12 +5,13 @@ using Furrow.Game.Battle;
 
 namespace Furrow.Game.Data;
 
-/// <summary>The JSON arrays of the save and the level tables. Generated, because reflection starts slowly.</summary>
+/// <summary>The JSON arrays of the save, level tables and leaderboard. Generated, as reflection starts slowly.</summary>
 [JsonSerializable(typeof(List<用户配置class>))]
 [JsonSerializable(typeof(List<刷怪机制>))]
 [JsonSerializable(typeof(List<刷怪限制>))]
 [JsonSerializable(typeof(List<关卡配置.怪物生成Y坐标>))]
 [JsonSerializable(typeof(List<关卡配置.植物种植网格>))]
+[JsonSerializable(typeof(List<广告小游戏排行数据>))]
 internal sealed partial class DataJson : JsonSerializerContext
 {
     private static readonly DataJson strict = new(new JsonSerializerOptions

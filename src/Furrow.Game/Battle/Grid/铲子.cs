@@ -14,7 +14,7 @@ public sealed class 铲子 : Component
 
     protected override void OnFrame()
     {
-        if (铲子Id == 普通铲子Id && Input.WentDown(Key.Digit3)) 切换选中();
+        if (铲子Id == 普通铲子Id && Input.WentDown(Key.Digit3) && !聊天框.聊天框显示) 切换选中();
         if (Input.WentDown(PointerButton.Secondary)) 种植网格.激活铲子 = false;
         图片.Color = 种植网格.激活铲子 ? Rgba.Black : Rgba.White;
     }
