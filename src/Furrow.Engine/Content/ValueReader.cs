@@ -29,7 +29,7 @@ internal sealed class ValueReader(SceneObject? thing, string? figure)
         if (type == typeof(Vector2)) return ReadPair(node);
         if (type == typeof(Picture)) return ReadPicture(node);
         if (type == typeof(SoundClip)) return Assets.Sound(node.Text);
-        if (type == typeof(Material)) return Assets.Material(Assets.Locate(node, ".yaml"));
+        if (type == typeof(Material) && node is not YamlMap) return Assets.Material(Assets.Locate(node, ".yaml"));
         if (type == typeof(SceneObject)) return ReadObject(node);
         if (type.IsAssignableTo(typeof(Component)))
             return ReadObject(node).ComponentList.Find(type.IsInstanceOfType) ?? throw node.Fault($"{node.Text} has no {type.Name}");
