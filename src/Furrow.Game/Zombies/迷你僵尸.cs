@@ -1,0 +1,56 @@
+namespace Furrow.Game.Zombies;
+
+/// <summary>The imp. One that is thrown flies over everything until its clip lands it; any other starts on its feet.</summary>
+public sealed class 迷你僵尸 : 僵尸基类
+{
+    private Vector2 起点;
+    private Vector2 目标坐标;
+    private float 已飞时间;
+
+    public float 飞行时间 { get; set; } = 3;
+
+    /// <summary>How far the flight bends away from the straight line.</summary>
+    public float 高度系数 { get; set; } = 2;
+
+    public bool 滞空中 { get; private set; }
+
+    public void 抛向(Vector2 落点)
+    {
+        目标坐标 = 落点;
+        设置滞空(true);
+    }
+
+    /// <summary>The event that ends the flight.</summary>
+    public void 恢复走动()
+    {
+        设置滞空(false);
+        切换走动动画();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        起点 = Position;
+    }
+
+    protected override void OnStep()
+    {
+        if (!滞空中) base.OnStep();
+        else if (可以行动) 飞一步();
+    }
+
+    private void 飞一步()
+    {
+        float t = 已飞时间 / 飞行时间;
+        var 弯曲 = new Vector2(0, 0.5f * 高度系数 * (t - 0.5f) * (t - 0.5f));
+        Object.Position = Vector2.Lerp(起点, 目标坐标, Math.Min(t, 1)) + 弯曲;
+        已飞时间 += Clock.StepSeconds;
+    }
+
+    private void 设置滞空(bool 滞空)
+    {
+        滞空中 = 滞空;
+        动画.Set("丢出", 滞空);
+        Object.Need<Hitbox>().Enabled = !滞空;
+    }
+}
