@@ -49,7 +49,7 @@ public abstract partial class 僵尸基类
         if (防具当前血量 <= 0 && !是否爆炸) 检查断肢();
         显示血量();
         if (死亡状态) return;
-        if (攻击类型 == 毒伤害) Object.Tint = 毒伤色;
+        if (攻击类型 == 毒伤害) 着色(毒伤色, "材质/中毒");
         else Run(被攻击动画());
     }
 
@@ -119,8 +119,8 @@ public abstract partial class 僵尸基类
 
     private IEnumerable<Wait> 被攻击动画()
     {
-        Object.Material = Assets.Material("材质/图鉴高亮");
+        Object.Material = Assets.Material(状态光 is null ? "材质/图鉴高亮" : "材质/强光");
         yield return Wait.Seconds(0.2f);
-        Object.Material = null;
+        Object.Material = 状态光;
     }
 }

@@ -7,6 +7,7 @@ public abstract partial class 僵尸基类
     private static readonly Rgba 毒伤色 = new(0, 1, 0);
 
     private DateTime 冰冻时间;
+    private Material? 状态光;
 
     /// <summary>Half speed, for the rest of the zombie's life.</summary>
     public bool 减速状态 { get; set; }
@@ -25,6 +26,9 @@ public abstract partial class 僵尸基类
 
     public float 移动速度倍数 { get; private set; } = 1;
 
+    /// <summary>Shown while the zombie is frozen, which tells that from being slowed.</summary>
+    public SceneObject? 冰壳 { get; set; }
+
     public bool 冰冻中 => 冰冻时间 > Clock.Now;
 
     /// <summary>Freezes the zombie for so many seconds of the wall clock, on top of a freeze that is still running.</summary>
@@ -32,15 +36,24 @@ public abstract partial class 僵尸基类
     {
         冰冻时间 = (冰冻中 ? 冰冻时间 : Clock.Now).AddSeconds(秒);
         动画.Paused = true;
-        Object.Tint = 冰冻色;
+        着色(冰冻色, "材质/冰冻");
+        冰壳?.Active = true;
         Run(等待解冻());
+    }
+
+    /// <summary>A tint alone would turn a dark gown black, so each comes with a glow that gives some light back.</summary>
+    private void 着色(Rgba 颜色, string? 材质)
+    {
+        Object.Tint = 颜色;
+        Object.Material = 状态光 = 材质 is null ? null : Assets.Material(材质);
     }
 
     private IEnumerable<Wait> 等待解冻()
     {
         while (冰冻中) yield return Wait.Seconds(1);
         动画.Paused = false;
-        Object.Tint = Rgba.White;
+        着色(Rgba.White, null);
+        冰壳?.Active = false;
     }
 
     private void 检测减速()
@@ -48,7 +61,7 @@ public abstract partial class 僵尸基类
         float 倍数 = 减速状态 ? 0.5f : 1;
         if (移动速度倍数 == 倍数) return;
         移动速度倍数 = 倍数;
-        Object.Tint = 减速状态 ? 冰冻色 : Rgba.White;
+        着色(减速状态 ? 冰冻色 : Rgba.White, 减速状态 ? "材质/减速" : null);
         动画.Set("跑动速度", 动画随机速度 * 倍数);
     }
 
@@ -58,7 +71,7 @@ public abstract partial class 僵尸基类
         {
             if (猫尾草中毒状态)
             {
-                Object.Tint = 猫尾草毒色;
+                着色(猫尾草毒色, "材质/中毒");
                 被攻击(10, 毒伤害);
             }
             if (濒死状态) 被攻击(10);
