@@ -3,7 +3,7 @@ namespace Furrow.Game.Plants;
 public abstract partial class 植物基类
 {
     /// <summary>Zombies from here on are still hidden in the bamboo.</summary>
-    protected const float 草坪右缘 = 7.5f;
+    public const float 草坪右缘 = 7.5f;
 
     /// <summary>The bullets side by side in one shot. The runner's gates change it.</summary>
     public int 子弹数 { get; set; } = 1;
@@ -30,19 +30,23 @@ public abstract partial class 植物基类
     /// <summary>The routine that runs for the plant's whole life.</summary>
     protected virtual IEnumerable<Wait> 自动攻击() => [];
 
+    /// <summary>One burst, with a wait after each shot.</summary>
+    protected IEnumerable<Wait> 连发(float 间隔)
+    {
+        for (int i = 0; i < 连发次数; i++)
+        {
+            发射子弹();
+            yield return Wait.Seconds(间隔);
+        }
+    }
+
     /// <summary>An <see cref="自动攻击"/> that fires a burst whenever the row has a zombie.</summary>
     protected IEnumerable<Wait> 连发循环()
     {
         while (true)
         {
             if (检测当前行范围有怪())
-            {
-                for (int i = 0; i < 连发次数; i++)
-                {
-                    发射子弹();
-                    yield return Wait.Seconds(0.2f);
-                }
-            }
+                foreach (var 等待 in 连发(0.2f)) yield return 等待;
             yield return Wait.Seconds(攻击间隔);
         }
     }

@@ -33,6 +33,11 @@ public abstract class 子弹基类 : Component
     /// <summary>The zombies that it has hit, and will not hit again.</summary>
     public List<僵尸基类> 已攻击对象 { get; } = [];
 
+    /// <summary>Shown on each zombie that takes a hit, for bullets that pierce, bounce or leave nothing of their own.</summary>
+    public SceneObject? 命中效果 { get; set; }
+
+    protected Vector2 方向 => new(float.CosPi(目标Z角度 / 180), float.SinPi(目标Z角度 / 180));
+
     public bool 能打到(int 行) => 攻击行 == 任意行 || 攻击行 == 行;
 
     /// <summary>Breaks the bullet, on a zombie or, with null, on a gate.</summary>
@@ -52,9 +57,21 @@ public abstract class 子弹基类 : Component
         {
             if (僵尸.戴着铁桶) 音频管理器.播放音效(音频管理器.铁桶僵尸击打音效);
             else 音频管理器.播放音效(音频管理器.豌豆打到僵尸);
+            if (命中效果 is not null && 已攻击对象 is [.., var 刚打中] && 刚打中 == 僵尸)
+                Stage.Spawn(命中效果, Position with { X = 僵尸.X });
         }
         设置攻击效果(other);
     }
 
     protected virtual void 设置攻击效果(Hitbox collision) { }
+
+    /// <summary>Breaks at once, leaving an effect whose particles are played.</summary>
+    protected SceneObject 破碎成(SceneObject 模板)
+    {
+        是否销毁 = true;
+        var 效果 = Stage.Spawn(模板, Position);
+        效果.Get<Particles>()?.Play();
+        Object.Destroy();
+        return 效果;
+    }
 }

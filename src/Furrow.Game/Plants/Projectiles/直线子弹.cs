@@ -6,8 +6,6 @@ public abstract class 直线子弹 : 子弹基类
     /// <summary>Whether the bullet has left the field. Any bullet also goes once it is far out of sight.</summary>
     protected virtual bool 已出界 => X > 7.5f;
 
-    protected Vector2 方向 => new(float.CosPi(目标Z角度 / 180), float.SinPi(目标Z角度 / 180));
-
     protected override void OnStart()
     {
         移动速度 = 0.1f;
@@ -18,14 +16,6 @@ public abstract class 直线子弹 : 子弹基类
     {
         Object.Position += 是否销毁 ? new Vector2(0, -0.05f) : 方向 * 移动速度;
         if (已出界 || Vector2.Distance(Position, View.Position) > 20) Object.Destroy();
-    }
-
-    /// <summary>Breaks at once, leaving an effect whose particles are played.</summary>
-    protected void 破碎成(SceneObject 效果)
-    {
-        是否销毁 = true;
-        Stage.Spawn(效果, Position).Get<Particles>()?.Play();
-        Object.Destroy();
     }
 
     /// <summary>Turns into the splat, which drops for a moment. The bullet is drawn by its children "弹头" and "拖尾".</summary>

@@ -1,0 +1,53 @@
+namespace Furrow.Game.Plants.Projectiles;
+
+/// <summary>A melon that flies straight or is lobbed at one zombie, and bursts into a splash of half its damage.</summary>
+public sealed class 西瓜子弹 : 直线子弹
+{
+    private const float 抛掷秒数 = 2;
+
+    private bool 抛物线;
+    private 僵尸基类? 抛物线击打目标;
+
+    /// <summary>Lobs the melon, and again from where it lands if it misses. It goes when its target does.</summary>
+    public void 抛物线移动(僵尸基类? 目标)
+    {
+        (抛物线, 抛物线击打目标) = (true, 目标);
+        Run(反复抛掷());
+    }
+
+    public override void 设置子弹销毁动画(僵尸基类? 僵尸)
+    {
+        var 溅射 = 破碎成(资源管理器.西瓜破碎).Need<西瓜破碎效果>();
+        溅射.溅射伤害 = 攻击力 / 2;
+        溅射.已攻击对象.AddRange(已攻击对象);
+    }
+
+    protected override void OnFrame()
+    {
+        if (抛物线 && !抛物线击打目标.Exists()) Object.Destroy();
+    }
+
+    protected override void OnStep()
+    {
+        Object.Rotation += 10;
+        if (!抛物线) base.OnStep();
+        else if (已出界) Object.Destroy();
+    }
+
+    protected override void 设置攻击效果(Hitbox collision)
+    {
+        if (collision.Tag == 标签.僵尸) Get<Speaker>()?.Play();
+    }
+
+    private IEnumerable<Wait> 反复抛掷()
+    {
+        while (抛物线击打目标.Exists())
+        {
+            var 落点 = 抛物线击打目标.Position;
+            var 顶点 = (Position + 落点) / 2 + new Vector2(0, 3 + Vector2.Distance(Position, 落点) / 20);
+            var 飞行 = Object.MoveAlong([Position, 顶点, 落点], 抛掷秒数, Ease.Linear);
+            yield return Wait.Seconds(抛掷秒数);
+            飞行.Cancel();
+        }
+    }
+}
