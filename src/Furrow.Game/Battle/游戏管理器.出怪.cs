@@ -34,6 +34,23 @@ public partial class 游戏管理器
     protected static void 设置出生行(params float[] 高度s) =>
         僵尸生成Y坐标s = [.. 高度s.Select((y, 行) => new 关卡配置.怪物生成Y坐标 { 行 = 行, Y = y })];
 
+    /// <summary>Takes the cells and the spawn rows from a level.</summary>
+    protected static void 铺设草坪(关卡配置 关卡)
+    {
+        Stage.First<种植网格>()!.初始化网格对象(关卡.植物种植坐标);
+        僵尸生成Y坐标s = 关卡.僵尸生成Y坐标;
+    }
+
+    /// <summary>Places a zombie behind the bamboo, ready to walk in.</summary>
+    protected static 僵尸基类 从右侧出场(int id, 关卡配置.怪物生成Y坐标 出生行, int 每行层级 = 1000) =>
+        放置僵尸(id, new Vector2(View.X + 8 + Dice.Float(0, 2), 出生行.Y), 出生行.行, 每行层级);
+
+    protected void 宣告最后一波()
+    {
+        最后一波 = true;
+        Stage.Spawn(资源管理器._一大波僵尸);
+    }
+
     /// <summary>A row drawn evenly among those that admit the zombie; null if none does.</summary>
     protected 关卡配置.怪物生成Y坐标? 抽取出生行(int id) =>
         僵尸生成Y坐标s.FindAll(出生行 => Battle.刷怪限制.允许(刷怪限制, 出生行.行, id)) is { Count: > 0 } 候选 ? Dice.Pick(候选) : null;

@@ -1,15 +1,15 @@
-namespace Furrow.Game.Modes;
+namespace Furrow.Game.Modes.Adventure;
 
 /// <summary>A level built from the row of the adventure table that the mode string names.</summary>
 public sealed class 冒险模式自动 : 冒险模式基类
 {
+    protected override (int 进度, int 植物Id) 奖励 => (配置!.解锁关卡进度, 配置.解锁植物Id);
+
     public override void 过关(Vector2 p)
     {
         base.过关(p);
         通关物品.Object.Child("Button").Need<IShowsPicture>().Picture = Assets.Picture(配置!.通关物品路径);
         通关物品.过关动画.Child("奖杯").Need<IShowsPicture>().Picture = Assets.Picture(配置.过关图片路径);
-        if (配置.解锁植物Id > 0) 用户配置.可用植物Id.Add(配置.解锁植物Id);
-        if (配置.解锁关卡进度 > 0) 用户配置.冒险关卡进度 = 配置.解锁关卡进度;
     }
 
     protected override void 读取关卡配置()
@@ -25,10 +25,8 @@ public sealed class 冒险模式自动 : 冒险模式基类
         出怪顺序 = [.. 配置.刷怪机制.SelectMany(条目 => Enumerable.Repeat(条目, Math.Max(0, 条目.数量)))];
         最后一波怪 = [.. 出怪顺序];
         最后一波间隔 = 配置.最后一波间隔;
-        关卡总时间 = 出怪顺序.Count;
         设置阳光(配置.初始阳光);
         信息框.Text = Common.冒险前缀 + 配置.关卡名字;
-        Stage.First<种植网格>()!.初始化网格对象(配置.植物种植坐标);
-        僵尸生成Y坐标s = 配置.僵尸生成Y坐标;
+        铺设草坪(配置);
     }
 }

@@ -1,0 +1,36 @@
+namespace Furrow.Dev.Autoplay;
+
+/// <summary>One mode played from a fresh profile to its outcome.</summary>
+public sealed record AutoplayRun(string Mode)
+{
+    private const double SecondsPerShot = 30;
+
+    public int Seed { get; init; } = 1;
+    public int Speed { get; init; } = 1;
+    public bool Idle { get; init; }
+    public double Minutes { get; init; } = 20;
+    public string? Shots { get; init; }
+    public string? Plan { get; init; }
+
+    public AutoplayResult Play(TextWriter? diary = null)
+    {
+        using var game = new Playtest(Seed) { ToleratesErrors = true };
+        game.Open(Mode);
+        if (Stage.First<游戏管理器>() is null) throw new ArgumentException($"{Mode} opens no battle.");
+
+        IPlayer player = new Gardener(game, Plans.For(Mode, Plan), Idle);
+        player.Begin();
+        game.SetSpeed(Speed);
+        double start = Clock.Seconds, nextShot = start;
+        while (player.Outcome is null && Clock.Seconds - start < Minutes * 60)
+        {
+            player.Act();
+            if (Shots is null || (Clock.Seconds < nextShot && player.Outcome is null)) continue;
+            game.Screenshot(Path.Combine(Shots, $"{Clock.Seconds - start:0000}.png"));
+            nextShot += SecondsPerShot;
+        }
+        foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
+        diary?.WriteLine($"Mowers left: {Stage.All<小推车>().Count(mower => !mower.运动状态)}. Sun left: {游戏管理器.当前阳光}.");
+        return new AutoplayResult(player.Outcome ?? "running", (int)(Clock.Seconds - start), 游戏管理器.击杀数量, game.Errors.Count);
+    }
+}

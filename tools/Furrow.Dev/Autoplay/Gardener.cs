@@ -1,0 +1,103 @@
+namespace Furrow.Dev.Autoplay;
+
+/// <summary>Plays a lawn by a plan: it does the first step that has a cell to fill, and saves up for it if need be.</summary>
+internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
+{
+    private const int Sunflower = 3;
+    private const int Mound = 38;
+
+    /// <summary>The time between two looks at the lawn, which keeps it to a person's pace.</summary>
+    private const double Thinking = 0.4;
+
+    private (Step Step, int Id)[] steps = [];
+
+    public string? Outcome => 游戏管理器.游戏状态 switch { 游戏状态.胜利 => "won", 游戏状态.失败 => "lost", _ => null };
+
+    public void Begin()
+    {
+        var chooser = game.One<开局卡片选择框>();
+        steps = [.. plan.Select(step => (step, step.PlantId)).Where(step => chooser.本页卡片(step.PlantId) is not null)];
+        var carriers = 种植网格.网格List.SelectMany(cell => cell.需要植物Id);
+        int[] cards = [.. carriers.Concat(steps.Select(step => step.Id)).Distinct().Take(12)];
+        game.StartBattle(cards.Length > 0 ? cards : [game.One<卡片基类>().植物Id]);
+        steps = [.. steps.Where(step => cards.Contains(step.Id))];
+        if (!idle) game.Click<自动收集按钮>();
+    }
+
+    public void Act()
+    {
+        if (Stage.First<通关物品按钮>()?.按钮 is { Object.IsLive: true } trophy) game.Click(trophy);
+        else if (!idle && !PickUp()) FollowPlan();
+        if (Outcome is null) game.Wait(Thinking);
+    }
+
+    private static List<僵尸基类> Zombies(int row, float within) =>
+        游戏管理器.在场僵尸().FindAll(zombie => zombie.行 == row && zombie.X < within && !zombie.死亡状态);
+
+    private static int Threat(int row, float within) => Zombies(row, within).Sum(zombie => zombie.僵尸血量 + zombie.防具当前血量);
+
+    private static int Guards(int row) => 游戏管理器.植物对象.Count(plant => plant.行 == row && plant.攻击力 > 0);
+
+    private static bool IsFree(网格 cell) => cell.当前种植对象 is null or { 可叠加: true };
+
+    /// <summary>The free cells that a step asks for, the most urgent first.</summary>
+    private static IEnumerable<网格> Wanted(Step step)
+    {
+        var rows = 种植网格.网格List.Select(cell => cell.行).Distinct()
+            .Where(row => Threat(row, step.Within) >= step.Threat && Guards(row) < step.Guards)
+            .OrderByDescending(row => (Threat(row, step.Within) + 1f) / (Guards(row) + 1)).ToList();
+        if (step.Columns.Length == 0)
+        {
+            return from row in rows
+                   from zombie in Zombies(row, step.Within).OrderBy(zombie => zombie.X).Take(1)
+                   from cell in 种植网格.网格List
+                   where cell.行 == row && IsFree(cell) && Math.Abs(cell.X - zombie.X) < 1.4f
+                   select cell;
+        }
+        return from column in step.Columns
+               from row in rows
+               let cell = 种植网格.查找(row, column)
+               where cell is not null && IsFree(cell) && (step.Threat == 0 || Zombies(row, step.Within).Exists(zombie => zombie.X > cell.X))
+               select cell;
+    }
+
+    /// <summary>Takes what lies about: brains, loose cards, and the cards in mounds.</summary>
+    private bool PickUp()
+    {
+        if (Stage.All<僵尸脑子>().FirstOrDefault(brain => Pointer.TargetAt(brain.Position) == brain.Object) is { } brain)
+        {
+            game.Click(brain);
+        }
+        else if (Stage.All<卡片基类>().FirstOrDefault(card => card.临时卡片 && !card.遮罩.Active) is { } card
+            && Wanted(new Step { Columns = card.攻击力 > 0 || card.植物Id == Sunflower ? [0, 1, 2, 3, 4, 5, 6] : [6, 7, 5, 8] })
+                .FirstOrDefault(cell => cell.当前种植对象 is null) is { } cell)
+        {
+            game.TryPlant(card, cell.行, cell.列);
+        }
+        else if (游戏管理器.植物对象.Find(plant => plant.植物Id == Mound) is { } mound)
+        {
+            game.Shovel(mound);
+            if (种植网格.激活铲子) game.Tap(Key.Digit3);
+        }
+        else
+        {
+            return false;
+        }
+        return true;
+    }
+
+    private void FollowPlan()
+    {
+        foreach (var (step, id) in steps)
+        {
+            if (game.Card(id).冷却中 || 游戏管理器.植物对象.Count(plant => plant.植物Id == id) >= step.Count) continue;
+            foreach (var cell in Wanted(step))
+            {
+                var card = game.Card(cell.容许(id, cell.当前种植对象) ? id : cell.需要植物Id[0]);
+                if (card.冷却中) continue;
+                if (card.价格 <= 游戏管理器.当前阳光) game.TryPlant(card, cell.行, cell.列);
+                return;
+            }
+        }
+    }
+}
