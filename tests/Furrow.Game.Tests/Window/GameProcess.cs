@@ -46,6 +46,8 @@ public sealed class GameProcess : IDisposable
     public string Log =>
         Path.Combine(DataFolder, "furrow.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
+    public void AssertNoErrors() => Assert.False(Log.Contains("[Error]"), Log);
+
     public void Signal(int signal) => Signals.Send(process, signal);
 
     /// <summary>Waits for something to become true while the game runs.</summary>
