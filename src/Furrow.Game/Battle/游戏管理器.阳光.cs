@@ -33,8 +33,9 @@ public partial class 游戏管理器
 
         阳光.阳光类型 = 阳光.植物阳光;
         var 起点 = 父级.Position;
+        // A wide jump from an outer column must still land where it can be clicked.
         阳光.JumTo(大范围弹射
-            ? new Vector2(起点.X + Dice.Float(-5, 5), Dice.Float(-3.5f, 3.5f))
+            ? new Vector2(Math.Clamp(起点.X + Dice.Float(-5, 5), View.X - 8.3f, View.X + 8.3f), Dice.Float(-3.5f, 3.5f))
             : 起点 + new Vector2(Dice.Float(0.2f, 0.8f) * (Dice.Int(0, 2) == 0 ? -1 : 1), 0.2f), 大范围弹射);
         return 阳光;
     }

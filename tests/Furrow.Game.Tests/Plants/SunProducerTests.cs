@@ -28,17 +28,19 @@ public sealed class SunProducerTests : IDisposable
     }
 
     [Fact]
-    public void ThePouchBurstsAfterHalfAMinuteIntoThreeToSevenSunsThatOutliveIt()
+    public void ThePouchBurstsAfterHalfAMinuteIntoThreeToSevenSunsThatLandInView()
     {
         HashSet<int> counts = [];
         game.SetSpeed(5);
         for (int round = 0; round < 25; round++)
         {
-            var pouch = game.Place(Pouch, 2, 4);
+            var pouch = game.Place(Pouch, 2, 0);
             Assert.InRange(game.WaitUntil(() => !pouch.Exists(), limit: 40), 31, 32.5);
-            Assert.Null(game.Cell(2, 4).当前种植对象);
+            Assert.Null(game.Cell(2, 0).当前种植对象);
+            game.Wait(1);
             var suns = Stage.All<阳光>().Where(IsNew).ToList();
             Assert.All(suns, sun => Assert.Equal(pouch.阳光产量, sun.阳光数量));
+            Assert.All(suns, sun => Assert.InRange(sun.X, -8.5f, 8.5f));
             counts.Add(suns.Count);
         }
         Assert.Equal([3, 4, 5, 6, 7], counts.Order());
