@@ -51,7 +51,10 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
         var art = Artworks.Of(picture);
         var toWindow = toView * viewToWindow;
         if (ink.Tint.A <= 0 || !batch.Shows(art.Bounds, toWindow))
+        {
+            rasters.KeepAtHand(art);
             return;
+        }
         var raster = rasters.Near(art, Enlargement(toWindow));
         // Figures glide between pixels, but a ground is better off sharp.
         if (raster.IsLarge && IsUpright(toWindow, raster.TrueScale, 0.0001f))

@@ -8,6 +8,9 @@ namespace Furrow.Desktop.Atlas;
 /// <summary>An artwork's pixels at one scale. Any thread may paint them; the rest is the main thread's.</summary>
 internal sealed class Raster : IDisposable
 {
+    /// <summary>In pixels of the view.</summary>
+    public const float LargeArea = 800_000;
+
     private readonly Artwork art;
     private readonly SKRectI area;
     private readonly Lock painting = new();
@@ -43,7 +46,7 @@ internal sealed class Raster : IDisposable
     public int Height => area.Height;
 
     /// <summary>A ground or the like, which would crowd everything else out of the shared page.</summary>
-    public bool IsLarge => (float)Width * Height > 800_000 * Density * Density;
+    public bool IsLarge => (float)Width * Height > LargeArea * Density * Density;
 
     public bool IsReady => pixels is not null;
     public bool IsHurried { get; set; }

@@ -77,9 +77,15 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         var wanted = Used(Obtain(sizes, density * MathF.Pow(2, step / 2)));
         if (nearest is null)
             return wanted;
-        if (!wanted.IsHurried)
-            Hurry(wanted);
+        Hurry(wanted);
         return Used(nearest);
+    }
+
+    /// <summary>A ground that is in the scene but out of sight must be ready when the camera turns to it.</summary>
+    public void KeepAtHand(Artwork art)
+    {
+        if (art.Bounds.Size.X * art.Bounds.Size.Y > Raster.LargeArea)
+            Hurry(Used(Obtain(SizesOf(art), density)));
     }
 
     /// <summary>Counts a frame, and looks over a few artworks for rasters that are no longer needed.</summary>
@@ -126,8 +132,13 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
 
     private void Hurry(Raster raster)
     {
+        if (raster.IsHurried)
+            return;
         raster.IsHurried = true;
-        workshop.Add(() => raster.Paint(), hurry: true);
+        workshop.Add(Painting(raster), hurry: true);
+
+        // On its own, so that the calls that return early allocate no closure.
+        static Action Painting(Raster raster) => () => raster.Paint();
     }
 
     private Raster Used(Raster raster)

@@ -66,6 +66,7 @@ public class AtlasTests
     private static void EveryKindOfPainting(IPainter painter)
     {
         painter.Draw(Ground, Matrix3x2.Identity, Ink.Plain);
+        painter.Draw(Ground, At(3000, 0), Ink.Plain);
         painter.Draw(Ring, At(100, 100), Ink.Plain);
         painter.Draw(Ring, At(200, 100), new Ink(new Rgba(1, 0, 1, 0.5f)));
         painter.Draw(Ring, At(300, 100), new Ink(Rgba.White, Glow: new Rgba(1, 1, 1, 0.8f)));
