@@ -100,6 +100,7 @@ public partial class 游戏管理器 : Component
     protected override void OnStart()
     {
         _游戏管理器 = this;
+        聊天框.创建();
         (游戏状态, 游戏中, 可以选卡, 击杀数量, Clock.Scale) = (游戏状态.等待开始, false, false, 0, 1);
         进度条.Value = 100;
         音频管理器.切换背景音乐(音频管理器.选卡界面音效, Object);

@@ -27,6 +27,7 @@ public sealed class 主界面管理器 : Component
         植物卡片基础数据.Init();
         用户配置.读取存档();
         音频管理器.切换背景音乐(音频管理器.主页背景音乐, Object);
+        聊天框.创建();
         SocketClient.Client.获取版本号();
     }
 

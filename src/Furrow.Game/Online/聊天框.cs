@@ -89,7 +89,7 @@ public sealed class 聊天框 : Component
     private void 显示聊天框()
     {
         显示框.Text = 历史;
-        背景.Object.Active = 聊天框显示 = true;
+        展开(true);
         输入框.Focus();
     }
 
@@ -98,7 +98,13 @@ public sealed class 聊天框 : Component
         发送(输入框.Text);
         输入框.Text = "";
         输入框.Blur();
-        背景.Object.Active = 聊天框显示 = false;
+        展开(false);
+    }
+
+    private void 展开(bool 开)
+    {
+        背景.Object.Active = 聊天框显示 = 开;
+        发送按钮.Object.Child("文字").Need<Label>().Text = 开 ? "发送" : "聊天";
     }
 
     private void 发送(string 文本)

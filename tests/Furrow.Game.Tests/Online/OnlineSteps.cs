@@ -1,0 +1,26 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Furrow.Game.Tests.Online;
+
+internal static class OnlineSteps
+{
+    /// <summary>Plays at about a player's pace until the condition holds, since the network runs on real time.</summary>
+    public static void WaitForNetwork(
+        this Playtest game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 20, $"Still not {what}");
+            game.Frames();
+        }
+        game.Frames();
+    }
+
+    public static void Say(this Playtest game, string line)
+    {
+        game.Tap(Key.Enter);
+        game.Type(line);
+        game.Tap(Key.Enter);
+    }
+}
