@@ -21,7 +21,7 @@ public sealed class 矿工僵尸 : 僵尸基类
     {
         var 镜像 = new Vector2(-1, 1);
         Object.Scale *= 镜像;
-        Object.Child("头顶").Scale *= 镜像;
+        Object.Child("血量牌").Scale *= 镜像;
     }
 
     /// <summary>The event that ends the surfacing.</summary>
