@@ -28,6 +28,7 @@ public static class 预选卡片列表
         var 副本 = Stage.Spawn(卡片, 卡片.Position, 卡槽);
         卡片.遮罩.Active = true;
         已选卡片列表.Add(副本);
+        可点击(副本, false);
         飞向(副本, 卡槽);
     }
 
@@ -38,6 +39,7 @@ public static class 预选卡片列表
         if (空位 < 0) return;
         已选卡片列表.RemoveAt(空位);
         var 选择框 = 开局卡片选择框组件;
+        可点击(卡片, false);
         飞向(卡片, 选择框.本页卡片(卡片.植物Id)?.Object ?? 选择框.Object, () =>
         {
             卡片.Object.Destroy();
@@ -48,6 +50,13 @@ public static class 预选卡片列表
             已选卡片列表[i].Object.MoveUnder(卡槽列表s[i]);
             飞向(已选卡片列表[i], 卡槽列表s[i]);
         }
+    }
+
+    /// <summary>A card that flies across the chooser must not catch a quick click meant for the one under it.</summary>
+    private static void 可点击(卡片基类 卡片, bool 可以)
+    {
+        卡片.Enabled = 可以;
+        卡片.Get<Button>()?.Enabled = 可以;
     }
 
     private static void 飞向(卡片基类 卡片, SceneObject 终点, Action? 到达 = null)
@@ -62,6 +71,7 @@ public static class 预选卡片列表
             对象.LocalPosition = Vector2.Lerp(起点, 目标, 进度);
             if (进度 < 1) return;
             对象.Order = null;
+            可点击(卡片, true);
             飞行中.Remove(卡片);
             到达?.Invoke();
         }, Ease.Linear);

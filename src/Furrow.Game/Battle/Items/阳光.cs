@@ -8,6 +8,7 @@ public sealed class 阳光 : Component
 
     private float 停止下坠坐标;
     private float 累计出生时间;
+    private Vector2 点击范围;
     private Tween? 跳跃;
 
     public int 阳光类型 { get; set; } = 天降阳光;
@@ -37,7 +38,11 @@ public sealed class 阳光 : Component
         Run(更新收集阳光动画());
     }
 
-    protected override void OnStart() => 停止下坠坐标 = Dice.Float(-4.22f, 2.97f);
+    protected override void OnStart()
+    {
+        停止下坠坐标 = Dice.Float(-4.22f, 2.97f);
+        (点击范围, Object.Size) = (Object.Size, Vector2.Zero);
+    }
 
     protected override void OnPress() => 收集();
 
@@ -53,6 +58,9 @@ public sealed class 阳光 : Component
             可收取 |= Y < 3.2f;
             Object.MoveBy(0, -0.02f);
         }
+
+        // A sun that cannot be picked up lets clicks through, to the cards that it falls past.
+        Object.Size = 可收取 && !已收取 ? 点击范围 : Vector2.Zero;
     }
 
     private IEnumerable<Wait> 更新收集阳光动画()
