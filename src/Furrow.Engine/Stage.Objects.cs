@@ -77,7 +77,12 @@ public static partial class Stage
 
         // A farewell may destroy further objects, which then go in this same frame.
         for (int i = 0; i < Doomed.Count; i++) Leave(Doomed[i]);
-        foreach (var thing in Doomed) thing.Detach();
+        foreach (var thing in Doomed)
+        {
+            // Those who still hold the object may ask where it was.
+            thing.LocalPosition = thing.Position;
+            thing.Detach();
+        }
         Doomed.Clear();
         Roster.DropGone();
     }

@@ -15,6 +15,15 @@ public sealed partial class Playtest
         return game;
     }
 
+    /// <summary>A mode as it begins to run, with these cards in the bar, or else the first that it offers.</summary>
+    public static Playtest InBattle(string mode, params int[] cards)
+    {
+        var game = new Playtest();
+        game.Open(mode);
+        game.StartBattle(cards.Length > 0 ? cards : [game.One<卡片基类>().植物Id]);
+        return game;
+    }
+
     public void Open(string mode)
     {
         场景管理器.进入模式(mode);

@@ -25,7 +25,7 @@ internal sealed class Sheet(int columns, int rows, int cell) : IDisposable
             painter.Glyph(character, pen, 16, halo: false, Matrix3x2.Identity, Rgba.Black);
             pen.X += painter.Advance(character) * 16;
         }
-        canvas.Translate(cell / 2f, cell * 0.62f);
+        canvas.Translate(cell / 2f, cell * 0.68f);
         canvas.Scale(zoom);
         canvas.Translate(-View.Size.X / 2, -View.Size.Y / 2);
         Stage.Draw(new SkiaPainter(canvas));

@@ -6,7 +6,7 @@ namespace Furrow.Dev.Sheets;
 internal sealed class SheetMaker(Playtest game, string folder)
 {
     private const int Poses = 8;
-    private const int Cell = 260;
+    private const int Cell = 360;
 
     /// <summary>Draws what has <paramref name="only"/> in its path, and returns what went wrong.</summary>
     public static List<string> Run(string folder, string only)
@@ -42,7 +42,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
             game.Wait(0.9);
             game.Screenshot(file);
         }
-        else if (template.Tree().Any(thing => thing.Get<Canvas>() is not null || thing.Size.X > 2 * Cell))
+        else if (template.Tree().Any(thing => thing.Get<Canvas>() is not null || thing.Size.X > 1.4f * Cell))
         {
             Exhibit(template);
             game.Wait(0.8);
@@ -77,7 +77,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
     private void LineUp(string name, List<SceneObject> templates)
     {
         int rows = (templates.Count + Poses - 1) / Poses;
-        using Sheet full = new(Poses, rows, Cell), small = new(Poses, rows, Cell / 2);
+        using Sheet full = new(Poses, rows, Cell), small = new(Poses, rows, Cell * 9 / 20);
         for (int i = 0; i < templates.Count; i++)
         {
             Exhibit(templates[i]);
