@@ -16,6 +16,7 @@ public class ClownTests
         game.WaitUntil(() => !clown.Exists(), limit: 3);
         var successor = Assert.Single(游戏管理器.在场僵尸());
         Assert.Equal(3, successor.行);
+        Assert.Equal(1, game.Host.Sounds["小丑开盒"]);
         Assert.InRange(Vector2.Distance(place, successor.Position), 0, 0.1);
         Assert.Equal(0, 游戏管理器.击杀数量);
     }
