@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>A plant that a zombie's touch sets off. Its explosion clip deals the blast and then ends its life.</summary>
+/// <summary>A plant that a zombie's touch sets off. Its explosion clip deals the blast and ends its life.</summary>
 public abstract class 地雷基类 : 植物基类
 {
     /// <summary>The explosion clip's event.</summary>

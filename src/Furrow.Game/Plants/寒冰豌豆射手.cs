@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>Fires on two paths at once: its own loop's shots slow a zombie, and those of its attack clip do not.</summary>
+/// <summary>Fires on two paths at once: its loop's shots slow a zombie, and its attack clip's do not.</summary>
 public sealed class 寒冰豌豆射手 : 动画冷却射手
 {
     private static 子弹基类 子弹模板 => 资源管理器.植物子弹[23];

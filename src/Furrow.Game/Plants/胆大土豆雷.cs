@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>Runs at the foremost zombie, and blows up a whole column of the lawn at the first that it touches.</summary>
+/// <summary>Runs at the foremost zombie, and blows up a whole column of the lawn at the first it meets.</summary>
 public sealed class 胆大土豆雷 : 地雷基类
 {
     private const float 每步距离 = 0.05f;
