@@ -34,7 +34,7 @@ public sealed class 二爷 : 僵尸基类
     /// <summary>The tantrum clip's event.</summary>
     public void 播放二爷愤怒音效() => 音频管理器.播放音效(音频管理器.二爷愤怒);
 
-    /// <summary>The event that ends the tantrum. He goes back to the plant that he was eating, if it is still there.</summary>
+    /// <summary>The event that ends the tantrum. He goes back to his plant, if it is still there.</summary>
     public void 恢复走动()
     {
         动画.Speed = 愤怒动画速度;

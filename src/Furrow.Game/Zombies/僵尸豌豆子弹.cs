@@ -1,6 +1,6 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>A pea that flies left and hurts the plants of its row. To a zombie in its way it is a bullet like any other.</summary>
+/// <summary>Flies left and hurts the plants of its row. To a zombie in its way it is a bullet like any other.</summary>
 public sealed class 僵尸豌豆子弹 : 子弹基类
 {
     private bool 破碎状态;

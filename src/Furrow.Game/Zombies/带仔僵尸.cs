@@ -1,6 +1,6 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>The giant. Once, below half health and on the right half of the lawn, he throws the imp from his basket.</summary>
+/// <summary>The giant. Once, below half health and right of the middle, he throws the imp from his basket.</summary>
 public sealed class 带仔僵尸 : 僵尸基类
 {
     private const int 小鬼Id = 6;

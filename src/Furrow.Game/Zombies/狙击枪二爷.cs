@@ -1,6 +1,6 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>Sends a scope hopping over the whole lawn, and shoots the plant that it stops on: a bite from any distance.</summary>
+/// <summary>Sends a scope hopping over the lawn, and shoots the plant it stops on: a bite from any distance.</summary>
 public sealed class 狙击枪二爷 : 持枪二爷
 {
     private SceneObject? 狙击镜;

@@ -1,12 +1,12 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>Tunnels under the lawn, surfaces behind the plants and eats his way back. Nothing touches him until then.</summary>
+/// <summary>Tunnels under the lawn, where nothing touches him, surfaces behind the plants and eats his way back.</summary>
 public sealed class 矿工僵尸 : 僵尸基类
 {
     private const int 地下 = 1, 返回 = 2, 出土 = 3;
     private const int 地下图层 = 2;
 
-    /// <summary>Out here no plant can reach him, so staying on the list would keep the battle from being won.</summary>
+    /// <summary>No plant reaches him out here, so he must leave the list or the battle could never be won.</summary>
     private const float 离场X = 10.5f;
 
     private int? 原始图层;

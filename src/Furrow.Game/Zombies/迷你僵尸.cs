@@ -1,6 +1,6 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>The imp. One that is thrown flies over everything until its clip lands it; any other starts on its feet.</summary>
+/// <summary>The imp. A thrown one flies over everything until its clip lands it; others start on their feet.</summary>
 public sealed class 迷你僵尸 : 僵尸基类
 {
     private Vector2 起点;

@@ -1,0 +1,61 @@
+namespace Furrow.Game.Tests.Zombies;
+
+public sealed class GiantAndDiggerTests : IDisposable
+{
+    private const int Wall = 2;
+
+    private readonly Playtest game = Playtest.OnEmptyLawn();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_a_giant_on_the_right_throws_once_and_his_imp_clears_a_wall_but_not_the_last_column()
+    {
+        var passed = game.Place(Wall, 2, 2);
+        var landedOn = game.Place(Wall, 2, 0);
+        TrickTests.WearDown(game.Zombie(3, 2, 0.4f));
+        TrickTests.WearDown(game.Zombie(3, 4, -0.1f));
+
+        game.Wait(6);
+
+        var imp = Assert.Single(游戏管理器.僵尸对象.OfType<迷你僵尸>());
+        Assert.Equal((2, landedOn, 8000), (imp.行, imp.攻击对象, passed.植物血量));
+        Assert.InRange(imp.X, -5.51f, -4.5f);
+    }
+
+    [Fact]
+    public void An_imp_that_nobody_threw_starts_on_its_feet()
+    {
+        var imp = game.Zombie(6, 0, 7);
+        game.Wait(2);
+        Assert.Equal(游戏管理器.行高度(0), imp.Y);
+        Assert.InRange(imp.X, 5.7f, 6.5f);
+    }
+
+    [Fact]
+    public void A_digger_passes_under_plants_and_eats_the_one_he_surfaces_beneath()
+    {
+        var passed = game.Place(Wall, 2, 3);
+        var last = game.Place(Wall, 2, 0);
+        var digger = game.Zombie(5, 2, 1);
+        Assert.True(digger.Object.Order < last.Object.Order);
+
+        game.WaitUntil(() => last.植物血量 < 8000, limit: 15);
+
+        Assert.Equal((2, 8000), (digger.遁地状态, passed.植物血量));
+        Assert.True(digger.Object.Order > last.Object.Order);
+    }
+
+    [Fact]
+    public void A_digger_who_walks_off_the_right_side_is_no_kill_and_does_not_hold_up_the_win()
+    {
+        var digger = game.Zombie(5, 2, -5);
+        game.Manager.最后一波 = true;
+        int kills = 游戏管理器.击杀数量;
+
+        game.WaitUntil(() => Stage.First<通关物品按钮>() is not null, limit: 50);
+
+        Assert.InRange(digger.X, 10.5f, 10.6f);
+        Assert.Equal(kills, 游戏管理器.击杀数量);
+    }
+}

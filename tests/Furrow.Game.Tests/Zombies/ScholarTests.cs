@@ -1,0 +1,148 @@
+namespace Furrow.Game.Tests.Zombies;
+
+/// <summary>The four old scholars, and the peas that zombies fire.</summary>
+public sealed class ScholarTests : IDisposable
+{
+    private const int Wall = 2, Sunflower = 3;
+
+    private readonly Playtest game = Playtest.OnEmptyLawn();
+
+    private static int Scopes => Stage.Root.Children.Count(thing => thing.Name == 资源管理器.狙击镜.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(8, 75)]
+    [InlineData(7, 100)]
+    public void A_scholar_rages_once_strictly_below_half_health_and_returns_to_his_meal(int id, int angryBite)
+    {
+        var wall = game.Place(Wall, 2, 4);
+        var scholar = game.Zombie(id, 2, wall.X + 0.9f);
+        scholar.被攻击(scholar.僵尸最大血量 / 2);
+        game.Wait(1);
+        Assert.Equal("啃食", scholar.动画.Playing);
+
+        scholar.被攻击(1);
+        game.Wait(0.2);
+        Assert.NotNull(scholar.Object.Find("二爷头上问号"));
+        var (health, x) = (wall.植物血量, scholar.X);
+        game.WaitUntil(() => wall.植物血量 < health, limit: 3);
+        Assert.Equal((angryBite, x), (health - wall.植物血量, scholar.X));
+        Assert.Null(scholar.Object.Find("二爷头上问号"));
+
+        scholar.被攻击(1);
+        game.Wait(0.2);
+        Assert.Equal(("啃食", angryBite), (scholar.动画.Playing, scholar.攻击力));
+    }
+
+    [Theory]
+    [InlineData(15, new[] { 2719, 2059, 1399, 923, 461, 0 })]
+    [InlineData(17, new[] { 1099, 725, 362 })]
+    public void A_gunner_looks_different_at_each_stage_of_his_armour(int id, int[] expected)
+    {
+        var gunner = game.Zombie(id, 2, 6);
+        object Look(string part) => gunner.Object.Child(part) is { IsLive: true } shown ? shown.Need<Sprite>().Picture! : "gone";
+        List<int> changes = [];
+        while (gunner.防具当前血量 > 0)
+        {
+            var before = (Look("报纸"), Look("头发"));
+            gunner.被攻击(1);
+            if (before != (Look("报纸"), Look("头发"))) changes.Add(gunner.防具当前血量);
+        }
+        Assert.Equal(expected, changes);
+    }
+
+    [Fact]
+    public void One_hit_moves_a_gunners_armour_by_one_stage()
+    {
+        var gunner = (持枪二爷)game.Zombie(15, 2, 6);
+        gunner.被攻击(3000);
+        Assert.Equal(5, gunner.防具等级);
+    }
+
+    [Fact]
+    public void A_gunner_who_draws_during_a_meal_finishes_it_and_then_advances_shooting()
+    {
+        var meal = game.Place(Sunflower, 2, 6);
+        var wall = game.Place(Wall, 2, 0);
+        var gunner = game.Zombie(15, 2, meal.X + 0.9f);
+        game.Wait(1);
+        TrickTests.WearDown(gunner);
+
+        game.WaitUntil(() => !meal.Exists());
+        Assert.Equal(8000, wall.植物血量);
+        float x = gunner.X;
+        game.Wait(5);
+
+        Assert.True(wall.植物血量 < 8000 && gunner.X < x - 0.5f);
+        Assert.Equal(1380, gunner.防具当前血量);
+    }
+
+    [Fact]
+    public void A_sniper_stops_to_eat_a_plant_that_he_has_shot()
+    {
+        var wall = game.Place(Wall, 2, 4);
+        var sniper = game.Zombie(17, 2, wall.X + 2.5f);
+        TrickTests.WearDown(sniper);
+
+        game.WaitUntil(() => wall.植物血量 < 8000);
+        Assert.Null(sniper.攻击对象);
+        Assert.NotNull(Stage.Find(资源管理器.屏幕破碎.Name));
+        game.WaitUntil(() => sniper.动画.Playing == "啃食", limit: 15);
+    }
+
+    [Fact]
+    public void A_sniper_who_began_a_meal_while_aiming_keeps_to_it_when_his_shot_kills_in_another_row()
+    {
+        var victim = game.Place(Sunflower, 5, 0);
+        victim.植物血量 = 1;
+        var sniper = game.Zombie(17, 2, game.Cell(2, 4).X + 1);
+        TrickTests.WearDown(sniper);
+        game.WaitUntil(() => Scopes == 1);
+        var wall = game.Place(Wall, 2, 4);
+        // Off the list, the wall cannot be what the scope stops on.
+        游戏管理器.植物对象.Remove(wall);
+
+        game.WaitUntil(() => !victim.Exists());
+        game.Wait(1);
+
+        Assert.Equal((wall, "啃食"), (sniper.攻击对象, sniper.动画.Playing));
+    }
+
+    [Theory]
+    [InlineData("shot")]
+    [InlineData("blown up")]
+    [InlineData("swallowed")]
+    public void A_scope_goes_with_its_sniper(string end)
+    {
+        var sniper = game.Zombie(17, 2, 6);
+        TrickTests.WearDown(sniper);
+        game.Wait(15);
+        Assert.Equal(1, Scopes);
+        var wall = game.Place(Wall, 0, 0);
+        game.WaitUntil(() => Stage.Root.Child(资源管理器.狙击镜.Name).Position != Vector2.Zero);
+
+        if (end == "swallowed") sniper.Object.Destroy();
+        else sniper.被攻击(1800, 是否爆炸: end == "blown up");
+        game.Frames(2);
+        Assert.Equal(0, Scopes);
+        game.Wait(4);
+        Assert.Equal(8000, wall.植物血量);
+    }
+
+    [Fact]
+    public void Zombie_peas_hit_the_first_thing_in_their_own_row_and_clear_the_cell_of_a_plant_they_kill()
+    {
+        var victim = game.Place(Sunflower, 1, 3);
+        victim.植物血量 = 60;
+        var sheltered = game.Place(Wall, 2, 3);
+        var inTheWay = game.Zombie(8, 2, 3);
+        僵尸基类[] gunners = [game.Zombie(4, 1, 6), game.Zombie(4, 2, 6)];
+
+        game.WaitUntil(() => !victim.Exists() && inTheWay.僵尸血量 == 700 - 60, limit: 4);
+
+        Assert.Null(game.Cell(1, 3).当前种植对象);
+        Assert.Equal(8000, sheltered.植物血量);
+        Assert.All(gunners, gunner => Assert.Equal(500, gunner.僵尸血量));
+    }
+}
