@@ -48,7 +48,7 @@ public abstract class 持枪二爷 : 断肢僵尸
         切换到(动作.拔枪);
     }
 
-    /// <summary>The event that ends the draw. A meal comes first, because only a bite notices that it is over.</summary>
+    /// <summary>The event that ends the draw. A meal comes first, as only a bite notices that it is over.</summary>
     public void 切换持枪攻击动画()
     {
         动画.Set("持枪", true);

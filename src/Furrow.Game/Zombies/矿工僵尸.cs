@@ -1,6 +1,6 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>Tunnels under the lawn, where nothing touches him, surfaces behind the plants and eats his way back.</summary>
+/// <summary>Tunnels under the lawn untouched, surfaces behind the plants and eats his way back.</summary>
 public sealed class 矿工僵尸 : 僵尸基类
 {
     private const int 地下 = 1, 返回 = 2, 出土 = 3;

@@ -41,7 +41,8 @@ public sealed class ScholarTests : IDisposable
     public void A_gunner_looks_different_at_each_stage_of_his_armour(int id, int[] expected)
     {
         var gunner = game.Zombie(id, 2, 6);
-        object Look(string part) => gunner.Object.Child(part) is { IsLive: true } shown ? shown.Need<Sprite>().Picture! : "gone";
+        object Look(string part) =>
+            gunner.Object.Child(part) is { IsLive: true } shown ? shown.Need<Sprite>().Picture! : "gone";
         List<int> changes = [];
         while (gunner.防具当前血量 > 0)
         {
