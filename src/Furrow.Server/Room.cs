@@ -6,7 +6,7 @@ namespace Furrow.Server;
 /// <summary>Everyone who is connected.</summary>
 internal sealed class Room
 {
-    /// <summary>Changes within this time share one announcement, or a crowd arriving would cost its size squared.</summary>
+    /// <summary>Changes this close share one announcement, or a crowd arriving would cost its size squared.</summary>
     private static readonly TimeSpan AnnouncementInterval = TimeSpan.FromMilliseconds(200);
 
     private readonly ConcurrentDictionary<Connection, bool> members = new();

@@ -46,7 +46,8 @@ public sealed class BadClientTests
     [Fact]
     public void AClientThatDoesNotReadIsDroppedWhileTheOthersGoOn()
     {
-        using var server = new LocalServer(settings => settings with { StallLimit = ShortStall, FrameInterval = default });
+        using var server = new LocalServer(
+            settings => settings with { StallLimit = ShortStall, FrameInterval = default });
         using Peer deaf = server.Join(), talker = server.Join();
         string line = new('禾', 100);
         for (var waited = Stopwatch.StartNew(); !server.Log.Any(entry => entry.EndsWith("left: stalled"));)
@@ -62,7 +63,8 @@ public sealed class BadClientTests
     [Fact]
     public void AFloodIsCutToItsBurstAndDelaysNobody()
     {
-        using var server = new LocalServer(settings => settings with { Burst = 3, FrameInterval = TimeSpan.FromHours(1) });
+        using var server = new LocalServer(
+            settings => settings with { Burst = 3, FrameInterval = TimeSpan.FromHours(1) });
         using Peer other = server.Join(), flooder = server.Join([.. Enumerable.Range(0, 500).Select(i => $"{i}")]);
         Assert.Equal(["[访客] 0", "[访客] 1", "[访客] 2"], [other.Receive(), other.Receive(), other.Receive()]);
         AssertServed(other);

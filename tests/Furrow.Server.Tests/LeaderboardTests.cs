@@ -28,8 +28,8 @@ public sealed class LeaderboardTests : IDisposable
     [Fact]
     public void TheBestFiftyFitInOneFrameEvenWithTheBulkiestNames()
     {
-        var rows = BoardAfter([.. Enumerable.Range(0, 60).Select(i =>
-            $"{string.Concat(Enumerable.Repeat(char.ConvertFromUtf32(0x20000 + i), 500))};{int.MaxValue - i * 7 % 60}")]);
+        static string Name(int i) => string.Concat(Enumerable.Repeat(char.ConvertFromUtf32(0x20000 + i), 500));
+        var rows = BoardAfter([.. Enumerable.Range(0, 60).Select(i => $"{Name(i)};{int.MaxValue - i * 7 % 60}")]);
         Assert.Equal(Enumerable.Range(0, 50).Select(i => int.MaxValue - i), rows.Select(row => row.Metres));
     }
 

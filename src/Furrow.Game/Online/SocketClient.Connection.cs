@@ -29,7 +29,7 @@ public sealed partial class SocketClient
         running.Wait();
     }
 
-    /// <summary>The first connection has one attempt and a lost one has two. After that the game stays offline.</summary>
+    /// <summary>The first connection has one attempt and a lost one has two. Then the game stays offline.</summary>
     private static async Task StayConnected(SocketClient client, IPEndPoint address, CancellationToken stop)
     {
         for (int attempts = 1; !stop.IsCancellationRequested;)

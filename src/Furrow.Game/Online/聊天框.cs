@@ -1,6 +1,6 @@
 namespace Furrow.Game.Online;
 
-/// <summary>Shows how many players are online, and opens into the last chat lines and a field to type the next.</summary>
+/// <summary>Shows how many players are online, and opens into the last lines and a field for the next.</summary>
 public sealed class 聊天框 : Component
 {
     private const int 保留行数 = 8;

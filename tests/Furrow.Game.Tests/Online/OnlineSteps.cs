@@ -5,7 +5,7 @@ namespace Furrow.Game.Tests.Online;
 
 internal static class OnlineSteps
 {
-    /// <summary>Plays at about a player's pace until the condition holds, since the network runs on real time.</summary>
+    /// <summary>Plays at a player's pace until the condition holds, since the network runs on real time.</summary>
     public static void WaitForNetwork(
         this Playtest game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -30,7 +30,8 @@ internal sealed class ScriptedServer : IDisposable
     public Peer AcceptGame()
     {
         var peer = Accept();
-        Assert.Equal(["name:默认用户", "获取版本号:默认用户"], new[] { peer.Receive(), peer.Receive() }.Order(StringComparer.Ordinal));
+        string[] said = [peer.Receive(), peer.Receive()];
+        Assert.Equal(["name:默认用户", "获取版本号:默认用户"], said.Order(StringComparer.Ordinal));
         return peer;
     }
 

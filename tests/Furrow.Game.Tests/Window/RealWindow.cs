@@ -66,7 +66,11 @@ public sealed class RealWindow : IDisposable
     /// <param name="key">As xdotool names it: "Return", "space", "ctrl+a".</param>
     public void Press(string key) => display.Xdotool("key", key);
 
-    public void Type(string text) => display.Xdotool("type", "--delay", 100, text);
+    public void Type(string text)
+    {
+        display.GiveKeysTo(text);
+        display.Xdotool("type", text);
+    }
 
     public void Resize(int width, int height) =>
         display.Xdotool("windowmove", id, 0, 0, "windowsize", id, width, height);

@@ -10,6 +10,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("furrow-display-");
     private readonly Process server;
+    private int spareKey = 208; // The keys just below it are modifiers.
 
     public VirtualDisplay()
     {
@@ -55,6 +56,19 @@ public sealed class VirtualDisplay : IDisposable
         return shot;
     }
 
+    /// <summary>
+    /// Puts the text's Chinese characters on spare keys for good. Left to itself, xdotool borrows one key for them all,
+    /// and a busy game looks that key up too late.
+    /// </summary>
+    public void GiveKeysTo(string text)
+    {
+        const long unicodeKeys = 0x1000000;
+        var connection = XOpenDisplay(Name);
+        foreach (char character in text.Where(character => !char.IsAscii(character)).Distinct())
+            XChangeKeyboardMapping(connection, spareKey++, 1, [unicodeKeys + character], 1);
+        XCloseDisplay(connection);
+    }
+
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
     public void AskToClose(long window)
     {
@@ -85,6 +99,9 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(nint connection, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeKeyboardMapping(nint connection, int first, int perKey, long[] symbols, int keys);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint connection);
