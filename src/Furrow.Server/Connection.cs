@@ -10,7 +10,7 @@ internal sealed class Connection(Socket socket, ServerSettings settings)
     private const int QueueLength = 1024;
     private const int BufferBytes = 32 * 1024;
 
-    // A full queue loses its oldest frame: dropping the client would let a crowd's burst throw out good readers.
+    // A full queue loses its oldest frame: dropping the client would let a burst throw out good readers.
     private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(
         new BoundedChannelOptions(QueueLength) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
 

@@ -46,7 +46,7 @@ public sealed partial class SocketClient
         if (server is not null && !outbox.Writer.TryWrite(message)) LogLost(message);
     }
 
-    /// <summary>Names the server that the first use will connect to. With none, messages are silently dropped.</summary>
+    /// <summary>Names the server that the first use will connect to. With none, messages vanish silently.</summary>
     internal static void 使用服务器(IPEndPoint? 服务器) => server = 服务器;
 
     internal static void 重置()
