@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>The pinwheel, which throws a star from each blade. It also does so on every frame that space is held.</summary>
+/// <summary>The pinwheel, which throws a star from each blade, and does so every frame while space is held.</summary>
 public sealed class 星梦杨桃 : 植物基类
 {
     private static readonly string[] 子弹口s = ["子弹口1", "子弹口2", "子弹口3", "子弹口4", "子弹口5"];

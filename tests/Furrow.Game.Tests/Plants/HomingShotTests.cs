@@ -68,7 +68,8 @@ public sealed class HomingShotTests : IDisposable
         Assert.Equal(1, game.Host.Sounds["雀哥阵亡音效"]);
 
         game.WaitUntil(() => !ball.Exists(), limit: 7.1);
-        Assert.Equal(Enumerable.Repeat(Health - 20, hits), crowd.Select(zombie => zombie.僵尸血量).Where(left => left < Health));
+        Assert.Equal(Enumerable.Repeat(Health - 20, hits),
+            crowd.Select(zombie => zombie.僵尸血量).Where(left => left < Health));
     }
 
     [Fact]

@@ -97,7 +97,8 @@ public sealed class SequenceAndFumeShooterTests : IDisposable
     {
         var seller = game.Place(MelonSeller, 2, 0);
         seller.攻击力 = 81;
-        僵尸基类[] zombies = [Standing(2, 2.5f), Standing(2, 2), Standing(1, 2), Standing(3, 2), Standing(4, 2), Standing(2, 5)];
+        僵尸基类[] zombies =
+            [Standing(2, 2.5f), Standing(2, 2), Standing(1, 2), Standing(3, 2), Standing(4, 2), Standing(2, 5)];
         game.WaitUntil(() => Stage.All<西瓜子弹>().Any(), limit: 7);
         game.Wait(0.9);
         Assert.InRange(game.One<西瓜子弹>().Y - seller.Y, 3.4, 3.8);
@@ -127,7 +128,8 @@ public sealed class SequenceAndFumeShooterTests : IDisposable
     {
         植物基类[] plants =
         [
-            game.Place(Herbalist, 2, 2), game.Place(Peashooter, 1, 1), game.Place(Wall, 2, 3), game.Place(Peashooter, 2, 4),
+            game.Place(Herbalist, 2, 2), game.Place(Peashooter, 1, 1),
+            game.Place(Wall, 2, 3), game.Place(Peashooter, 2, 4),
         ];
         foreach (var plant in plants) plant.植物血量 = 10;
         game.Wait(9.8);

@@ -33,7 +33,7 @@ public abstract class 子弹基类 : Component
     /// <summary>The zombies that it has hit, and will not hit again.</summary>
     public List<僵尸基类> 已攻击对象 { get; } = [];
 
-    /// <summary>Shown on each zombie that takes a hit, for bullets that pierce, bounce or leave nothing of their own.</summary>
+    /// <summary>Shown on each zombie that takes a hit, even if the bullet flies on.</summary>
     public SceneObject? 命中效果 { get; set; }
 
     protected Vector2 方向 => new(float.CosPi(目标Z角度 / 180), float.SinPi(目标Z角度 / 180));

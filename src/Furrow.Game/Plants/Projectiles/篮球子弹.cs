@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants.Projectiles;
 
-/// <summary>The rooster's ball. It chases its first zombie; each bounce sends it to where another one stands then.</summary>
+/// <summary>The rooster's ball. It chases its first zombie, then bounces to where another one stands.</summary>
 public sealed class 篮球子弹 : 追踪子弹
 {
     private const int 弹射上限 = 3;

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants.Projectiles;
 
-/// <summary>A melon that flies straight or is lobbed at one zombie, and bursts into a splash of half its damage.</summary>
+/// <summary>A melon, flying straight or lobbed at one zombie, that bursts into a splash of half damage.</summary>
 public sealed class 西瓜子弹 : 直线子弹
 {
     private const float 抛掷秒数 = 2;

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants.Projectiles;
 
-/// <summary>The cob that rises out of sight, turns over, and comes down on the aimed point. It touches nothing.</summary>
+/// <summary>The cob that rises out of sight, turns over, and comes down on the aimed point.</summary>
 public sealed class 青芷堂核农炮炮弹 : 子弹基类
 {
     public Vector2 终点坐标 { get; set; }

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Plants.Projectiles;
 
-/// <summary>The shell's blast. It hits every zombie inside its box at the moment it appears, and none that comes later.</summary>
+/// <summary>The shell's blast. It hits every zombie in its box as it appears, and none that comes later.</summary>
 public sealed class 青芷堂核农炮炮弹爆炸 : Component
 {
     public Vector2 范围 { get; set; }
