@@ -96,7 +96,9 @@ public partial class 游戏管理器 : Component
         (剩余僵尸, 关卡总时间, 当前阳光, 当前阳光利息, 僵尸层级, 阳光层级) = (0, 0, 0, 0, 1, 起始阳光层级);
     }
 
-    /// <summary>A mode fills its wave lists before this, if the preview zombies are to show them, and sets its sun after.</summary>
+    /// <summary>
+    /// A mode fills its wave lists before this, if the preview zombies are to show them, and sets its sun after.
+    /// </summary>
     protected override void OnStart()
     {
         _游戏管理器 = this;
@@ -124,7 +126,9 @@ public partial class 游戏管理器 : Component
         存档提示.显示待办();
     }
 
-    /// <summary>Called within the start, after the defaults are set and before the preview zombies are placed.</summary>
+    /// <summary>
+    /// Called within the start, after the defaults are set and before the preview zombies are placed.
+    /// </summary>
     protected virtual void 读取关卡配置() { }
 
     /// <summary>The mode's wave loop, started when the battle begins to run.</summary>

@@ -10,13 +10,18 @@ public partial class 游戏管理器
     /// <summary>The zombies that wait in the graveyard during the card choice.</summary>
     public static List<僵尸基类> 预生成僵尸对象 { get; } = [];
 
-    /// <summary>Counts the zombies of the process, so that in each row a later one is drawn over an earlier one.</summary>
+    /// <summary>
+    /// Counts the zombies of the process, so that in each row a later one is drawn over an earlier one.
+    /// </summary>
     public static int 僵尸层级 { get; private set; } = 1;
 
     /// <summary>The height at which a row's zombies walk; 0 for a row that the lawn does not have.</summary>
     public static float 行高度(int 行) => 僵尸生成Y坐标s.Find(出生行 => 出生行.行 == 行)?.Y ?? 0;
 
-    /// <summary>Puts a zombie on the lawn and on the list. Each row's draw orders lie <paramref name="每行层级"/> above the last's.</summary>
+    /// <summary>
+    /// Puts a zombie on the lawn and on the list. Each row's draw orders lie <paramref name="每行层级"/> above the
+    /// last's.
+    /// </summary>
     public static 僵尸基类 放置僵尸(int id, Vector2 位置, int 行, int 每行层级 = 1000)
     {
         var 僵尸 = 创建僵尸(id, 位置, 行, 每行层级);

@@ -2,7 +2,9 @@ namespace Furrow.Game.Battle;
 
 public partial class 游戏管理器
 {
-    /// <summary>Plants and zombies stay listed until the next purge if they are destroyed without being removed.</summary>
+    /// <summary>
+    /// Plants and zombies stay listed until the next purge if they are destroyed without being removed.
+    /// </summary>
     public static List<植物基类> 植物对象 { get; } = [];
 
     /// <inheritdoc cref="植物对象"/>

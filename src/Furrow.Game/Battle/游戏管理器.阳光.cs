@@ -23,7 +23,9 @@ public partial class 游戏管理器
 
     private static int 阳光层级 { get; set; } = 起始阳光层级;
 
-    /// <summary>Creates a sun. With a <paramref name="父级"/>, a plant, it jumps out of that; it is never its child.</summary>
+    /// <summary>
+    /// Creates a sun. With a <paramref name="父级"/>, a plant, it jumps out of that; it is never its child.
+    /// </summary>
     public static 阳光 生成阳光(Vector2 坐标, int 阳光数量, SceneObject? 父级 = null, bool 大范围弹射 = false)
     {
         var 阳光 = Stage.Spawn(资源管理器._阳光, 坐标);
@@ -47,7 +49,9 @@ public partial class 游戏管理器
         更新阳光数(0);
     }
 
-    /// <summary>Changes the balance. Income is taxed while interest is owed, and spending into debt adds interest.</summary>
+    /// <summary>
+    /// Changes the balance. Income is taxed while interest is owed, and spending into debt adds interest.
+    /// </summary>
     public void 更新阳光数(int 变动数量)
     {
         if (变动数量 >= 1 && 当前阳光利息 >= 1)

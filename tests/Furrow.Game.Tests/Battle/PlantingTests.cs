@@ -2,7 +2,8 @@ namespace Furrow.Game.Tests.Battle;
 
 public sealed class PlantingTests : IDisposable
 {
-    private const int Pea = 1, Sunflower = 3, Repeater = 5, Cherry = 12, Pot = 15, Chestnut = 17, Cannon = 20, Lotus = 27;
+    private const int Pea = 1, Sunflower = 3, Repeater = 5, Cherry = 12;
+    private const int Pot = 15, Chestnut = 17, Cannon = 20, Lotus = 27;
 
     private readonly Playtest game = Playtest.OnEmptyLawn(Pea, Sunflower, Cherry, Pot, Chestnut, Cannon, Lotus);
 

@@ -52,7 +52,9 @@ public sealed class 卡片基类 : Component
 
     private bool 已选中 => _种植网格?.当前选中的卡片对象 == this;
 
-    /// <summary>Takes the numbers of the plant's row, as they are before any upgrade or mode has changed them.</summary>
+    /// <summary>
+    /// Takes the numbers of the plant's row, as they are before any upgrade or mode has changed them.
+    /// </summary>
     public void 获取基础属性()
     {
         var 行 = 植物卡片基础数据.植物基础数据s.Find(行 => 行.Id == 植物Id)

@@ -1,6 +1,8 @@
 namespace Furrow.Game.Battle.Cards;
 
-/// <summary>Shows the mode's cards, a page at a time, before the battle. Its slots are tagged "预选卡槽", in page order.</summary>
+/// <summary>
+/// Shows the mode's cards, a page at a time, before the battle. Its slots are tagged "预选卡槽", in page order.
+/// </summary>
 public sealed class 开局卡片选择框 : Component
 {
     private readonly List<卡片基类> 本页 = [];

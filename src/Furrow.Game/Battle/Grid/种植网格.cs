@@ -1,6 +1,8 @@
 namespace Furrow.Game.Battle.Grid;
 
-/// <summary>The lawn's cells, and what the player has in hand over them. The planting rules are beside this file.</summary>
+/// <summary>
+/// The lawn's cells, and what the player has in hand over them. The planting rules are beside this file.
+/// </summary>
 public sealed partial class 种植网格 : Component
 {
     private const int 鼠标挂载层级 = 31000;

@@ -81,7 +81,9 @@ public sealed partial class 种植网格
 
     private static void 显示升级效果(网格 格) => Stage.Spawn(资源管理器._升级效果, 格.Position, 格.Object);
 
-    /// <summary>A new grass-god buffs its neighbours; any other new plant is buffed if it has one for a neighbour.</summary>
+    /// <summary>
+    /// A new grass-god buffs its neighbours; any other new plant is buffed if it has one for a neighbour.
+    /// </summary>
     private static void 草神大喷菇BUFF检测(植物基类 植物)
     {
         var 邻居s = 游戏管理器.获取九宫格内所有植物(植物.行, 植物.列);

@@ -1,6 +1,8 @@
 namespace Furrow.Game.Battle.Hud;
 
-/// <summary>Steps through 1X to 5X. In slow time or a pause its label shows the speed that play will go on at.</summary>
+/// <summary>
+/// Steps through 1X to 5X. In slow time or a pause its label shows the speed that play will go on at.
+/// </summary>
 public sealed class 倍速按钮 : 按钮基类
 {
     private static readonly string[] 标签s = ["1X", "2X", "3X", "4X", "5X"];
