@@ -1,4 +1,4 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>A plant that only stands there: the carriers, and the bolete, whose poison is the zombie's affair.</summary>
+/// <summary>A plant that only stands there: the carriers, and the bolete, whose poison the zombie handles.</summary>
 public sealed class 被动植物 : 植物基类;

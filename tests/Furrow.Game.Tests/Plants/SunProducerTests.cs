@@ -17,7 +17,8 @@ public sealed class SunProducerTests : IDisposable
         var flower = game.Place(id, 2, 4);
         flower.阳光产量 = 50;
         // Only the first two count: the others are too far off, or of another kind. None of them makes sun.
-        foreach (var (kind, row, column) in new[] { (Sunflower, 1, 3), (Sunflower, 2, 5), (Sunflower, 2, 6), (2, 3, 4) })
+        (int, int, int)[] around = [(Sunflower, 1, 3), (Sunflower, 2, 5), (Sunflower, 2, 6), (2, 3, 4)];
+        foreach (var (kind, row, column) in around)
             game.Place(2, row, column).植物Id = kind;
 
         Assert.InRange(game.WaitUntil(() => flower.Object.Material is not null), 2.8, 12.5);
