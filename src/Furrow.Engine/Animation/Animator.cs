@@ -13,6 +13,14 @@ public sealed class Animator : ClipPlayer
     private int nextEvent;
     private int speedIndex = -1;
     private bool rulesAreStale = true;
+    private bool repeats;
+
+    /// <summary>Plays one clip round and round, deaf to the rules, for a figure that is only on show.</summary>
+    public void Repeat(string clip)
+    {
+        Play(clip);
+        repeats = true;
+    }
 
     public void Set(string parameter, float value)
     {
@@ -77,7 +85,7 @@ public sealed class Animator : ClipPlayer
 
             if (eventIsNext) clip.Events[nextEvent++].Fire(Object);
             else if (FollowRules(atEnd: true)) continue;
-            else if (clip.Loop) (Progress, nextEvent) = (0, 0);
+            else if (clip.Loop || repeats) (Progress, nextEvent) = (0, 0);
             else return;
         }
     }
@@ -88,7 +96,7 @@ public sealed class Animator : ClipPlayer
     private bool FollowRules(bool atEnd)
     {
         rulesAreStale = false;
-        if (machine.Choose(Current, values, atEnd) is not { } next) return false;
+        if (repeats || machine.Choose(Current, values, atEnd) is not { } next) return false;
         Begin(next);
         return true;
     }

@@ -75,8 +75,7 @@ public partial class 游戏管理器
     public bool 检查阳光是否充足(int 种植需要阳光)
     {
         if (用户配置.贷款模式开关 || 当前阳光 >= 种植需要阳光) return true;
-        音频管理器.播放音效(音频管理器.禁用);
-        Run(阳光不足文本闪烁());
+        Run(不足提示.闪烁(阳光数显示组件));
         return false;
     }
 
@@ -111,16 +110,6 @@ public partial class 游戏管理器
     private IEnumerable<Wait> 生成阳光协程()
     {
         while (true) yield return Wait.Seconds(生成阳光协程子方法());
-    }
-
-    private IEnumerable<Wait> 阳光不足文本闪烁()
-    {
-        foreach (var 颜色 in new[] { Rgba.Red, Rgba.Black, Rgba.Red })
-        {
-            阳光数显示组件.Color = 颜色;
-            yield return Wait.Seconds(0.1f);
-        }
-        阳光数显示组件.Color = Rgba.Black;
     }
 
     private void 自动收集阳光子程序()

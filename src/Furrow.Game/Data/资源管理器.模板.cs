@@ -35,9 +35,13 @@ public static partial class 资源管理器
     public static SceneObject 摇杆 => Assets.Template("虚拟摇杆2");
     public static SceneObject BUFF特效 => Assets.Template("预制体/广告小游戏/BUFF特效");
     public static SceneObject DEBUFF特效 => Assets.Template("预制体/广告小游戏/DEBUFF特效");
+    public static List<光幕道具基类> 所有光幕效果 => Assets.TemplatesIn<光幕道具基类>("预制体/广告小游戏/具体效果");
+    public static List<BUFF效果控制> BUFF效果控制s => Assets.TemplatesIn<BUFF效果控制>("预制体/广告小游戏/BUFF有效期");
     public static SceneObject 广告小游戏结束弹框 => Assets.Template("预制体/场景/广告小游戏结束弹框");
     public static SceneObject 广告小游戏排行榜弹框 => Assets.Template("预制体/场景/广告小游戏排行榜弹框");
 
     public static SceneObject 消息弹框 => Assets.Template("预制体/场景/消息弹框");
+    public static SceneObject 冒险模式关卡 => Assets.Template("预制体/关卡列表/冒险模式/模板");
+    public static List<宝石> 所有宝石 => Assets.TemplatesIn<宝石>("预制体/宝石系统/测试宝石");
     public static SceneObject 制作人员名单 => Assets.Template("预制体/场景/制作人员名单");
 }

@@ -76,7 +76,8 @@ public sealed class 聊天框 : Component
     protected override void OnFrame()
     {
         显示人数();
-        if (Input.WentDown(Key.Enter)) 聊天框激活();
+        bool 在别处打字 = TextField.Focused is { } 焦点 && 焦点 != 输入框;
+        if (Input.WentDown(Key.Enter) && !在别处打字) 聊天框激活();
     }
 
     private void 显示人数()

@@ -18,7 +18,9 @@ public sealed record AutoplayRun(string Mode)
         game.Open(Mode);
         if (Stage.First<游戏管理器>() is null) throw new ArgumentException($"{Mode} opens no battle.");
 
-        IPlayer player = new Gardener(game, Plans.For(Mode, Plan), Idle);
+        IPlayer player = game.Manager is 广告小游戏1管理器
+            ? new Runner(game, Idle)
+            : new Gardener(game, Plans.For(Mode, Plan), Idle);
         player.Begin();
         game.SetSpeed(Speed);
         double start = Clock.Seconds, nextShot = start;
@@ -30,7 +32,8 @@ public sealed record AutoplayRun(string Mode)
             nextShot += SecondsPerShot;
         }
         foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
-        diary?.WriteLine($"Mowers left: {Stage.All<小推车>().Count(mower => !mower.运动状态)}. Sun left: {游戏管理器.当前阳光}.");
+        int mowers = Stage.All<小推车>().Count(mower => !mower.运动状态);
+        diary?.WriteLine($"Mowers left: {mowers}. Sun left: {游戏管理器.当前阳光}. {游戏管理器.信息框.Text}");
         return new AutoplayResult(player.Outcome ?? "running", (int)(Clock.Seconds - start), 游戏管理器.击杀数量, game.Errors.Count);
     }
 }

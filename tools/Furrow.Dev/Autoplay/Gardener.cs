@@ -17,7 +17,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     {
         var chooser = game.One<开局卡片选择框>();
         steps = [.. plan.Select(step => (step, step.PlantId)).Where(step => chooser.本页卡片(step.PlantId) is not null)];
-        var carriers = 种植网格.网格List.SelectMany(cell => cell.需要植物Id);
+        var carriers = 种植网格.网格List.SelectMany(cell => cell.需要植物Id).Where(id => id != Mound);
         int[] cards = [.. carriers.Concat(steps.Select(step => step.Id)).Distinct().Take(12)];
         game.StartBattle(cards.Length > 0 ? cards : [game.One<卡片基类>().植物Id]);
         steps = [.. steps.Where(step => cards.Contains(step.Id))];
@@ -38,7 +38,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
 
     private static int Guards(int row) => 游戏管理器.植物对象.Count(plant => plant.行 == row && plant.攻击力 > 0);
 
-    private static bool IsFree(网格 cell) => cell.当前种植对象 is null or { 可叠加: true };
+    private static bool IsFree(网格 cell) => cell.当前种植对象 is null or { 可叠加: true } && !cell.需要植物Id.Contains(Mound);
 
     /// <summary>The free cells that a step asks for, the most urgent first.</summary>
     private static IEnumerable<网格> Wanted(Step step)

@@ -27,7 +27,7 @@ public static class LevelCheck
         foreach (var cell in level.植物种植坐标)
         {
             if (cell.默认种植对象 != "" && !Assets.HasTemplate(cell.默认种植对象)) yield return $"there is no template {cell.默认种植对象}";
-            foreach (int id in cell.需要植物Id.Where(id => !资源管理器.卡片s.ContainsKey(id))) yield return $"plant {id} has no card";
+            foreach (int id in cell.需要植物Id.Where(id => !资源管理器.植物.Has(id))) yield return $"there is no plant {id}";
         }
     }
 }

@@ -41,6 +41,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
             else return;
             game.Wait(0.9);
             game.Screenshot(file);
+            if (Stage.SceneName == 场景管理器.开始场景) Screens(file[..^".png".Length]);
         }
         else if (template.Tree().Any(thing => thing.Get<Canvas>() is not null || thing.Size.X > 1.4f * Cell))
         {
@@ -51,6 +52,23 @@ internal sealed class SheetMaker(Playtest game, string folder)
         else if (template.Get<卡片基类>() is null)
         {
             Film(template, file);
+        }
+    }
+
+    /// <summary>Opens, by its own button, each screen that the present one leads to, and so on from there.</summary>
+    private void Screens(string stem, params Vector2[] way)
+    {
+        var doors = Stage.All<切换界面按钮>()
+            .Where(door => door.显示 is { Active: false } && Pointer.TargetAt(door.Position) == door.Object)
+            .Where(door => door.显示!.Name is not ("主界面" or "图鉴首页" or "进游戏动画"))
+            .Select(door => (door.显示!.Name, door.Position)).ToList();
+        foreach (var (name, position) in doors)
+        {
+            场景管理器.返回开始场景();
+            foreach (var point in way.Append(position)) game.Click(point);
+            game.Wait(0.5);
+            game.Screenshot($"{stem}_{name}.png");
+            Screens($"{stem}_{name}", [.. way, position]);
         }
     }
 

@@ -1,0 +1,161 @@
+namespace Furrow.Game.Modes.Runner;
+
+/// <summary>The runner: one plant, steered along an endless road through gates, until a zombie touches it.</summary>
+public sealed partial class 广告小游戏1管理器 : 游戏管理器
+{
+    private const float 滚动速度 = 0.03f;
+    private const float 碎片宽度 = 5.3f;
+    private const float 每帧步长 = 0.2f;
+    private const int 豌豆射手Id = 1;
+    private const int 仙人掌Id = 34;
+
+    private Joystick 摇杆 = null!;
+
+    public 植物基类 玩家 { get; set; } = null!;
+
+    /// <summary>The road's tiles, from left to right.</summary>
+    public List<SceneObject> 地图碎片列表 { get; set; } = [];
+
+    public int 行进米数 { get; private set; }
+
+    private static float 屏幕左边缘 => View.X - 8.5f;
+
+    /// <summary>Each call brings its own change back, ten seconds later, whatever has happened in between.</summary>
+    public void 变成仙人掌()
+    {
+        换玩家(仙人掌Id).Scale = new Vector2(1.2f);
+        Run(恢复基础植物());
+    }
+
+    protected override void OnStart()
+    {
+        if (植物属性.查找(玩家.植物Id) is { } 属性)
+            (玩家.攻击力, 玩家.连发次数, 玩家.植物血量, 玩家.攻击间隔) = (属性.攻击, 属性.连发次数, 属性.血量, 属性.攻击间隔);
+        玩家.行 = 子弹基类.任意行;
+        摇杆 = Stage.Spawn(资源管理器.摇杆, parent: Stage.Root.Child("Canvas")).Need<Joystick>();
+        base.OnStart();
+        设置阳光(200);
+        Run(攻击操作());
+        Run(随机生成BUFF());
+        Run(计算行进米数());
+    }
+
+    protected override void OnFrame()
+    {
+        地图滚动();
+        人物控制();
+        阳光拾取();
+        if (游戏中) 僵尸碰撞检测();
+        if (游戏中) 光幕道具碰撞检测();
+        清理屏幕外对象<僵尸基类>(移除僵尸);
+        清理屏幕外对象<阳光>(static 阳光 => 阳光.Object.Destroy());
+        // These are out of reach by now, and would otherwise pile up behind a long run.
+        清理屏幕外对象<僵尸脑子>(static 脑子 => 脑子.Object.Destroy(), 余量: 2);
+        清理屏幕外对象<BUFF外框>(static 外框 => 外框.Object.Destroy(), 余量: 2);
+        base.OnFrame();
+    }
+
+    protected override IEnumerable<Wait> 开局屏幕移动协程()
+    {
+        yield return Wait.Seconds(1);
+        开始游戏();
+    }
+
+    private static void 清理屏幕外对象<T>(Action<T> 清理, float 余量 = 0) where T : Component
+    {
+        foreach (var 对象 in Stage.All<T>())
+            if (对象.X < 屏幕左边缘 - 余量) 清理(对象);
+    }
+
+    private void 地图滚动()
+    {
+        if (地图碎片列表[0] is var 最左 && 最左.Position.X < View.X - 15)
+        {
+            最左.Position = 地图碎片列表[^1].Position + new Vector2(碎片宽度, 0);
+            地图碎片列表.RemoveAt(0);
+            地图碎片列表.Add(最左);
+        }
+        View.X += 滚动速度 * Clock.Scale;
+    }
+
+    private void 人物控制()
+    {
+        static float 轴(Key 负, Key 正) => (Input.IsHeld(正) ? 1 : 0) - (Input.IsHeld(负) ? 1 : 0);
+        var 方向 = 摇杆.Tilt * 用户配置.虚拟摇杆灵敏度 + new Vector2(轴(Key.Left, Key.Right), 轴(Key.Down, Key.Up));
+        玩家.Object.Position = Vector2.Clamp(
+            玩家.Position + 方向 * 每帧步长, View.Position + new Vector2(-8, -4), View.Position + new Vector2(8, 3));
+    }
+
+    private void 阳光拾取()
+    {
+        var 范围 = 玩家.Object.Need<Hitbox>().Bounds;
+        foreach (var 阳光 in Stage.All<阳光>())
+        {
+            var 最近点 = Vector2.Clamp(阳光.Position, 范围.Min, 范围.Max);
+            if (Vector2.Distance(阳光.Position, 最近点) <= 阳光.Object.Need<Hitbox>().Radius) 阳光.收集();
+        }
+    }
+
+    private void 僵尸碰撞检测()
+    {
+        foreach (var 僵尸 in Stage.All<僵尸基类>())
+        {
+            if (僵尸.僵尸血量 <= 0 || !碰到玩家(僵尸)) continue;
+            (Clock.Scale, 游戏中) = (0, false);
+            SocketClient.Client.写入小游戏排行数据(行进米数);
+            SocketClient.Client.获取广告小游戏排行数据();
+            // The dialog's veil lies over every control that could set time going again.
+            Stage.Spawn(资源管理器.广告小游戏结束弹框).Child("Image/显示消息").Need<Label>().Text += $"{行进米数}米";
+            return;
+        }
+    }
+
+    private void 光幕道具碰撞检测()
+    {
+        foreach (var 道具 in Stage.All<光幕道具基类>())
+        {
+            if (!碰到玩家(道具)) continue;
+            道具.触发效果(玩家);
+            return;
+        }
+    }
+
+    private bool 碰到玩家(Component 对象) =>
+        对象.Get<Hitbox>() is { Enabled: true } 范围 && 范围.Bounds.Overlaps(玩家.Object.Need<Hitbox>().Bounds);
+
+    private SceneObject 换玩家(int 植物Id)
+    {
+        var 旧 = 玩家;
+        旧.Object.Destroy();
+        玩家 = Stage.Spawn(资源管理器.植物[植物Id], 旧.Position, 旧.Object.Parent);
+        (玩家.行, 玩家.子弹数, 玩家.连发次数, 玩家.Object.Order) = (旧.行, 旧.子弹数, 旧.连发次数, 旧.Object.Order);
+        Stage.Spawn(资源管理器._升级效果, 玩家.Position, 玩家.Object);
+        return 玩家.Object;
+    }
+
+    private IEnumerable<Wait> 恢复基础植物()
+    {
+        yield return Wait.Seconds(10);
+        换玩家(豌豆射手Id);
+    }
+
+    private IEnumerable<Wait> 计算行进米数()
+    {
+        while (true)
+        {
+            信息框.Text = $"当前已进攻距离:{行进米数}米";
+            yield return Wait.Seconds(0.1f);
+            行进米数++;
+        }
+    }
+
+    private IEnumerable<Wait> 攻击操作()
+    {
+        while (true)
+        {
+            if (玩家.临时子弹有效期 < Clock.Now) 玩家.临时子弹 = null;
+            玩家.手动攻击();
+            yield return Wait.Seconds(玩家.攻击间隔 + 1);
+        }
+    }
+}
