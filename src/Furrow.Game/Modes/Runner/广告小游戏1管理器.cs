@@ -10,6 +10,7 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
     private const int 仙人掌Id = 34;
 
     private Joystick 摇杆 = null!;
+    private Routine 计程 = null!;
 
     public 植物基类 玩家 { get; set; } = null!;
 
@@ -37,7 +38,7 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
         设置阳光(200);
         Run(攻击操作());
         Run(随机生成BUFF());
-        Run(计算行进米数());
+        计程 = Run(计算行进米数());
     }
 
     protected override void OnFrame()
@@ -102,6 +103,7 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
         {
             if (僵尸.僵尸血量 <= 0 || !碰到玩家(僵尸)) continue;
             (Clock.Scale, 游戏中) = (0, false);
+            计程.Stop();
             SocketClient.Client.写入小游戏排行数据(行进米数);
             SocketClient.Client.获取广告小游戏排行数据();
             // The dialog's veil lies over every control that could set time going again.
