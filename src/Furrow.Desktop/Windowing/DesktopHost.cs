@@ -22,6 +22,8 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
+        window.Show(Stage.Draw);
+        Log.Info("First frame shown");
         var pacer = new Pacer(Time);
         while (!quitting)
         {

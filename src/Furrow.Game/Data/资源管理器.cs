@@ -68,8 +68,8 @@ public static partial class 资源管理器
 
     public static 僵尸基类 获取随机僵尸(params int[] 不随机Id) => 僵尸[获取随机僵尸Id(不随机Id)];
 
-    /// <summary>Builds every template ahead of its first use. Safe on any thread.</summary>
-    internal static void 预载()
+    /// <summary>Builds every template ahead of its first use. Safe on any thread once the start scene has started.</summary>
+    public static void 预载()
     {
         foreach (string 路径 in Assets.PathsIn("", ".yaml"))
         {
@@ -82,6 +82,9 @@ public static partial class 资源管理器
                 // Not a template, or only the base of others. A real fault is reported where the template is used.
             }
         }
+        // These pictures are named by the tables or by code, so no template has asked for them.
+        foreach (var 图集 in new[] { 植物贴图, 鼠标挂载图, 子弹贴图 })
+            foreach (int id in 图集.Ids) _ = 图集[id];
     }
 
     internal static void 重置() => 已载入 = null;

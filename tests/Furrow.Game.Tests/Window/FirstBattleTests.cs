@@ -44,8 +44,10 @@ public sealed class FirstBattleTests
         using var game = new Playtest();
         static Vector2 At(Component thing) => View.ToView(thing.Position);
         game.Frames();
-        List<Vector2> wayIn = [At(game.One<Frontend.第一关按钮>())];
-        game.Click<Frontend.第一关按钮>();
+        List<Vector2> wayIn = [At(game.One<冒险模式按钮>())];
+        game.Click<冒险模式按钮>();
+        wayIn.Add(At(game.One<冒险模式关卡基类>()));
+        game.Click<冒险模式关卡基类>();
         game.Frames();
         game.Choose();
         var (offer, start) = (At(game.One<开局卡片选择框>().本页卡片(1)!), At(game.One<开始游戏按钮>()));

@@ -1,0 +1,68 @@
+using Furrow.Dev.Autoplay;
+using Furrow.Dev.Checks;
+
+namespace Furrow.Game.Tests.Modes;
+
+/// <summary>Plays every lawn mode from start to end, which is also what holds the balance in place.</summary>
+public sealed class AutoplayTests
+{
+    private static readonly string[] Winnable =
+    [
+        .. Enumerable.Range(1, 24).Select(id => Common.冒险前缀 + id), .. Enumerable.Range(1, 9).Select(id => $"冒险{id}"),
+        "他硬邦邦的", "巨人之怒", "质量违规", "通货膨胀", "所见不所得", "众生不平等",
+    ];
+
+    private static readonly string[] Others = ["消失的子弹", "三连三连", "挖到宝了", "挑战特工二爷", "挑战模式", "地图1", "七行地图"];
+
+    public static TheoryData<string> WinnableModes => [.. Winnable];
+
+    public static TheoryData<string> OtherModes => [.. Others];
+
+    public static TheoryData<string> LosableModes => [.. Winnable.Concat(Others).Except(["冒险1"])];
+
+    [Theory]
+    [MemberData(nameof(WinnableModes))]
+    public void A_plan_wins(string mode) => Expect("won", new AutoplayRun(mode));
+
+    [Theory]
+    [MemberData(nameof(OtherModes))]
+    public void The_open_ended_modes_play_without_an_error(string mode) => Assert.Equal(0, new AutoplayRun(mode) { Minutes = 4 }.Play().Errors);
+
+    [Theory]
+    [MemberData(nameof(LosableModes))]
+    public void Planting_nothing_loses(string mode) => Expect("lost", new AutoplayRun(mode) { Idle = true, Speed = 5 });
+
+    [Fact]
+    public void Sunflowers_and_peashooters_win_the_first_level_and_lose_the_last_six()
+    {
+        foreach (int level in new[] { 1, 19, 20, 21, 22, 23, 24 })
+            Expect(level == 1 ? "won" : "lost", new AutoplayRun(Common.冒险前缀 + level) { Plan = "peas" });
+    }
+
+    [Fact]
+    public void One_seed_gives_one_battle()
+    {
+        var run = new AutoplayRun("冒险模式:11") { Seed = 7, Speed = 3 };
+        Assert.Equal(run.Play(), run.Play());
+        Assert.NotEqual(run.Play(), (run with { Seed = 8 }).Play());
+    }
+
+    [Theory]
+    [InlineData("[]", "[]", "no waves")]
+    [InlineData("""[{"怪物Ids":[0,16],"数量":1}]""", "[]", "zombie 16 has no template")]
+    [InlineData("""[{"怪物Ids":[2],"数量":1}]""", """[{"行数":0,"只刷怪id":[1]}]""", "no row admits zombie 2")]
+    public void The_content_check_refuses_a_level_that_cannot_be_played(string waves, string limits, string fault)
+    {
+        using var game = new Playtest();
+        var level = 关卡配置.冒险模式关卡配置s[0];
+        (level.刷怪机制str, level.刷怪限制str, level.僵尸生成Y坐标str) = (waves, limits, """[{"行":0}]""");
+        Assert.Contains(fault, Assert.Single(LevelCheck.Faults(level)));
+    }
+
+    private static void Expect(string outcome, AutoplayRun run)
+    {
+        var diary = new StringWriter();
+        var result = run.Play(diary);
+        Assert.True((result.Outcome, result.Errors) == (outcome, 0), $"{run.Mode}: {result}\n{diary}");
+    }
+}

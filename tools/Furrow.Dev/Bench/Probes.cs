@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Furrow.Desktop.Windowing;
+using SDL;
+
+namespace Furrow.Dev.Bench;
+
+/// <summary>The measurements that need a process of their own. Each prints its numbers on one line.</summary>
+internal static class Probes
+{
+    public const string Argument = "--probe";
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+
+    public static int Run(string name)
+    {
+        Console.WriteLine(string.Join(' ', name switch
+        {
+            nameof(BareWindow) => BareWindow(),
+            nameof(CrowdInWindow) => CrowdInWindow(),
+            _ => Simulation(),
+        }));
+        return 0;
+    }
+
+    /// <summary>Peak memory, printed as soon as the first frame of an empty window has been shown.</summary>
+    public static unsafe double[] BareWindow()
+    {
+        SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var renderer = SDL3.SDL_CreateRenderer(SDL3.SDL_CreateWindow("", 1920, 1080, 0), (byte*)null);
+        SDL3.SDL_RenderClear(renderer);
+        SDL3.SDL_RenderPresent(renderer);
+        return [PeakMegabytes];
+    }
+
+    /// <summary>The seconds that a frame takes without drawing, with 300 zombies and with 1,200.</summary>
+    public static double[] Simulation() => [.. new[] { 300, 300, 1200 }.Select(zombies =>
+    {
+        using var battle = new CrowdedBattle(zombies);
+        return Seconds(battle.Frame, times: 1800);
+    }).ToList().Skip(1)];
+
+    /// <summary>A whole frame's seconds, the same triangles' alone, draw calls, peak memory, and a quiet frame's bytes.</summary>
+    public static double[] CrowdInWindow()
+    {
+        const int frames = 120;
+        using var window = new GameWindow((1920, 1080), vsync: false);
+        Assets.PictureLoaded += window.Painter.Prepare;
+        double whole = 0, bare = 0, calls = 0;
+        using (var battle = new CrowdedBattle(300))
+        {
+            资源管理器.预载();
+            Settle(window);
+            for (int i = 0; i < frames; i++)
+            {
+                whole += Seconds(() =>
+                {
+                    battle.Frame();
+                    window.Show(Stage.Draw);
+                });
+                calls = Math.Max(calls, window.Painter.DrawCalls);
+                bare += Seconds(window.ShowAgain);
+            }
+        }
+        return [whole / frames, bare / frames, calls, PeakMegabytes, QuietFrameBytes(window)];
+    }
+
+    /// <summary>The most that any frame allocates, logic and drawing, while zombies walk and plants have nothing to do.</summary>
+    private static long QuietFrameBytes(GameWindow window)
+    {
+        using var game = Playtest.OnEmptyLawn();
+        foreach (var (column, id) in new[] { 1, 2, 5, 10, 17, 22, 26, 33, 35 }.Index()) game.Place(id, row: 0, column);
+        foreach (int id in new[] { 1, 2, 3, 7, 8, 12, 13, 14, 15 }) game.Zombie(id, row: 1 + id % 5, x: 7);
+        game.PointAt(new Vector2(0, 6));
+        for (int second = 0; second < 5; second++)
+        {
+            game.Wait(1);
+            Settle(window);
+        }
+
+        long most = 0;
+        for (int i = 0; i < 120; i++)
+        {
+            var (newest, before) = (Stage.Root.Children[^1], GC.GetAllocatedBytesForCurrentThread());
+            game.Frames();
+            window.Show(Stage.Draw);
+            if (Stage.Root.Children[^1] == newest) most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return most;
+    }
+
+    private static void Settle(GameWindow window)
+    {
+        for (int shown = 0; shown < 10 || !window.Painter.IsIdle; shown++) window.Show(Stage.Draw);
+    }
+
+    private static double Seconds(Action action, int times = 1)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < times; i++) action();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds / times;
+    }
+}
