@@ -1,3 +1,5 @@
+using Furrow.Game.Frontend.Levels;
+
 namespace Furrow.Game.Data;
 
 public static partial class 资源管理器
@@ -40,4 +42,7 @@ public static partial class 资源管理器
 
     public static SceneObject 消息弹框 => Assets.Template("预制体/场景/消息弹框");
     public static SceneObject 制作人员名单 => Assets.Template("预制体/场景/制作人员名单");
+    public static 冒险模式关卡基类 冒险模式关卡 => Assets.Template<冒险模式关卡基类>("预制体/关卡列表/冒险模式/模板");
+    public static SceneObject 用户名列表 => Assets.Template("开始界面/用户名列表");
+    public static SceneObject 新建用户按钮 => Assets.Template("开始界面/新建用户按钮");
 }
