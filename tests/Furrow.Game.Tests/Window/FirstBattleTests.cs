@@ -44,9 +44,13 @@ public sealed class FirstBattleTests
         using var game = new Playtest();
         static Vector2 At(Component thing) => View.ToView(thing.Position);
         game.Frames();
-        List<Vector2> wayIn = [At(game.One<Frontend.第一关按钮>())];
-        game.Click<Frontend.第一关按钮>();
-        game.Frames();
+        List<Vector2> wayIn = [];
+        foreach (string path in (string[])["招牌/冒险模式", "关卡列表/立春"])
+        {
+            wayIn.Add(View.ToView(Stage.Root.Child(path).Position));
+            game.Click(path);
+            game.Frames();
+        }
         game.Choose();
         var (offer, start) = (At(game.One<开局卡片选择框>().本页卡片(1)!), At(game.One<开始游戏按钮>()));
         game.StartBattle(1);
