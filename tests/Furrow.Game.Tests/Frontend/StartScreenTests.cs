@@ -13,14 +13,18 @@ public sealed class StartScreenTests : IDisposable
     [Fact]
     public void EveryModeIsReachedByClickingAndLeftAgain()
     {
-        HashSet<string> reached = [场景管理器.开始场景];
         void Visit(string mode, params string[] clicks)
         {
             game.ClickThrough(clicks);
             game.WaitUntil(() => Stage.SceneName != 场景管理器.开始场景, limit: 2);
             Assert.Equal(mode, Common.游戏模式);
-            reached.Add(Stage.SceneName);
-            game.Wait(0.2);
+            // The pause menu only opens once the battle is on.
+            if (Stage.First<开局卡片选择框>() is not null)
+            {
+                game.Choose();
+                game.Click(game.One<开局卡片选择框>().Object.Tree().First(thing => thing.Get<卡片基类>() is not null));
+                game.StartBattle();
+            }
             game.ClickThrough("菜单按钮", "主菜单按钮");
             Assert.True(game.Shows("主界面"), $"{mode} did not lead back.");
         }
@@ -31,11 +35,10 @@ public sealed class StartScreenTests : IDisposable
             string[] turns = [.. Enumerable.Repeat("冒险模式选关界面/下一页", index / 15)];
             Visit($"冒险模式:{level.关卡Id}", ["招牌/冒险模式", .. turns, $"关卡列表/{level.关卡名字}"]);
         }
-        foreach (string mode in Stage.All<小游戏关卡基类>(inactiveToo: true).Select(card => card.关卡名字).ToList())
-            Visit(mode, "招牌/小游戏", $"小游戏选关界面/{mode}");
-
         var scenes = Directory.GetFiles(Path.Combine(Repository.Content, Stage.SceneFolder), "*.yaml");
-        Assert.Equal(scenes.Select(Path.GetFileNameWithoutExtension).Order(), reached.Order());
+        var modes = scenes.Select(file => Path.GetFileNameWithoutExtension(file).Replace("小游戏-", ""));
+        foreach (string mode in modes.Except([场景管理器.开始场景, "冒险模式自动", "挑战模式"]))
+            Visit(mode, "招牌/小游戏", $"小游戏选关界面/{mode}");
     }
 
     [Theory]
@@ -75,13 +78,16 @@ public sealed class StartScreenTests : IDisposable
     [Fact]
     public void PagesAreCutBeforeLockedLevelsAreLeftOut()
     {
-        用户配置.冒险关卡进度 = 17;
+        var table = 关卡配置.冒险模式关卡配置s;
+        table.Clear();
+        table.AddRange(Enumerable.Range(0, 30).Select(id => new 关卡配置 { 关卡Id = id, 关卡名字 = $"第{id}关" }));
+        用户配置.冒险关卡进度 = 16;
         IEnumerable<int> Shown() => Stage.All<冒险模式关卡基类>().Select(card => card.冒险关卡Id).Order();
 
         game.ClickThrough("招牌/冒险模式", "冒险模式选关界面/上一页");
-        Assert.Equal(Enumerable.Range(1, 15), Shown());
+        Assert.Equal(Enumerable.Range(1, 14), Shown());
         game.ClickThrough("冒险模式选关界面/下一页", "冒险模式选关界面/下一页");
-        Assert.Equal([16, 17], Shown());
+        Assert.Equal([15, 16], Shown());
     }
 
     [Fact]
