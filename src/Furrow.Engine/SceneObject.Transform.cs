@@ -52,6 +52,13 @@ public sealed partial class SceneObject
 
     public void MoveBy(float x, float y) => Position += new Vector2(x, y);
 
+    /// <summary>Moves by at most <paramref name="step"/>, and lands on the target instead of passing it.</summary>
+    public void MoveTowards(Vector2 target, float step)
+    {
+        float distance = Vector2.Distance(Position, target);
+        Position = distance <= step ? target : Vector2.Lerp(Position, target, step / distance);
+    }
+
     /// <summary>A world point in this object's own units.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;

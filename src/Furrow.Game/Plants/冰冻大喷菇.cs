@@ -7,7 +7,7 @@ public sealed class 冰冻大喷菇 : 近程大喷菇
 
     public override void 发射子弹()
     {
-        var 寒气 = 创建本行子弹(资源管理器.植物子弹[植物Id], 子弹发射口 + new Vector2(2.5f, 0));
+        var 寒气 = 创建本行子弹(自身子弹, 子弹发射口 + new Vector2(2.5f, 0));
         寒气.附加冰属性 = 寒气.穿透 = true;
     }
 

@@ -1,5 +1,6 @@
 namespace Furrow.Game.Plants;
 
+/// <summary>The crossbowman, who shoots in bursts.</summary>
 public sealed class 双发豌豆射手 : 植物基类
 {
     public override void 发射子弹()

@@ -1,5 +1,6 @@
 namespace Furrow.Game.Plants;
 
+/// <summary>The plain sun flower, which only gives while the battle runs.</summary>
 public sealed class 向日葵 : 产阳光植物
 {
     protected override bool 可以生产 => 游戏管理器.游戏中;

@@ -7,7 +7,7 @@ public abstract class 地雷基类 : 植物基类
     public void 爆炸伤害计算()
     {
         foreach (var 僵尸 in 游戏管理器.在场僵尸())
-            if (会被炸到(僵尸)) 僵尸.被攻击(1800, 是否爆炸: true);
+            if (会被炸到(僵尸)) 僵尸.被炸();
     }
 
     /// <summary>The event at the end of the explosion clip.</summary>

@@ -6,8 +6,6 @@ namespace Furrow.Game.Plants;
 /// </summary>
 public abstract class 子弹转化植物 : 植物基类
 {
-    protected 子弹基类 自身子弹 => 资源管理器.植物子弹[植物Id];
-
     protected static bool 是豌豆(子弹基类 子弹) => 子弹.Object.Name.StartsWith("豌豆子弹", StringComparison.Ordinal);
 
     protected static bool 是寒冰豌豆(子弹基类 子弹) => 子弹.Object.Name.StartsWith("寒冰射手子弹", StringComparison.Ordinal);

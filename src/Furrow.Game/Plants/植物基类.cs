@@ -55,7 +55,7 @@ public abstract partial class 植物基类 : Component
     public virtual void 植物被攻击(僵尸基类? 僵尸) => Run(被攻击改变颜色());
 
     /// <summary>The player is digging the plant up; it is removed right after.</summary>
-    public virtual void 被铲除() { }
+    public virtual void 铲除() { }
 
     /// <summary>The plant's own end, once <see cref="游戏管理器.移除植物"/> has taken it off the lawn.</summary>
     public virtual void 销毁自身() => Object.Destroy();

@@ -15,6 +15,8 @@ public abstract partial class 植物基类
 
     public DateTime 临时子弹有效期 { get; set; }
 
+    protected 子弹基类 自身子弹 => 资源管理器.植物子弹[植物Id];
+
     /// <summary>Where most shooters' bullets appear.</summary>
     protected Vector2 默认枪口 => Position + new Vector2(0.5f, 0.15f);
 
@@ -60,6 +62,9 @@ public abstract partial class 植物基类
             yield return Wait.Seconds(攻击间隔);
         }
     }
+
+    /// <summary>The temporary bullet while there is one, and otherwise the usual one with the plant's attack.</summary>
+    protected (子弹基类 模板, int 伤害) 当前弹药(子弹基类 常用) => 临时子弹 is null ? (常用, 攻击力) : (临时子弹, 临时子弹攻击力);
 
     /// <summary>A bullet for this plant's row, with its attack.</summary>
     protected T 创建本行子弹<T>(T 模板, Vector2 位置) where T : 子弹基类

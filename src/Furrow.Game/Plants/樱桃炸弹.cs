@@ -14,6 +14,6 @@ public sealed class 樱桃炸弹 : 植物基类
 
     protected override void OnContact(Hitbox other)
     {
-        if (other.Get<僵尸基类>() is { 死亡状态: false } 僵尸) 僵尸.被攻击(1800, 是否爆炸: true);
+        if (other.Get<僵尸基类>() is { 死亡状态: false } 僵尸) 僵尸.被炸();
     }
 }

@@ -1,5 +1,6 @@
 namespace Furrow.Game.Plants;
 
+/// <summary>A low wall, whose look follows its health.</summary>
 public sealed class 矮坚果 : 植物基类
 {
     protected override void OnStep()

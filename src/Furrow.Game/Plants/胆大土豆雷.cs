@@ -16,9 +16,9 @@ public sealed class 胆大土豆雷 : 地雷基类
         if (目标 is null) return;
 
         攻击目标 = 目标;
-        var 路程 = 目标.Position - Position;
-        Object.Position += 路程.Length() <= 每步距离 ? 路程 : Vector2.Normalize(路程) * 每步距离;
-        if (Math.Abs(路程.X) > 每步距离) Object.Scale = Object.Scale with { X = float.CopySign(Object.Scale.X, 路程.X) };
+        float 横距 = 目标.X - X;
+        Object.MoveTowards(目标.Position, 每步距离);
+        if (Math.Abs(横距) > 每步距离) Object.Scale = Object.Scale with { X = float.CopySign(Object.Scale.X, 横距) };
     }
 
     protected override void OnContact(Hitbox other)
@@ -34,7 +34,7 @@ public sealed class 胆大土豆雷 : 地雷基类
     {
         僵尸基类? 最前 = null;
         foreach (var 僵尸 in Stage.All<僵尸基类>())
-            if (!僵尸.死亡状态 && 僵尸.遁地状态 != 1 && 僵尸.X < (最前?.X ?? 6)) 最前 = 僵尸;
+            if (僵尸.可追踪 && 僵尸.X < (最前?.X ?? 6)) 最前 = 僵尸;
         return 最前;
     }
 }

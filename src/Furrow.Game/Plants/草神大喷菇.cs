@@ -19,7 +19,7 @@ public sealed class 草神大喷菇 : 序列射手
     public override void 手动攻击() => 发射子弹();
 
     protected override void 齐射() =>
-        穿透齐射(资源管理器.植物子弹[植物Id], Object.Child("子弹发射口").Position + new Vector2(0.3f, 0), 间距: 0);
+        穿透齐射(自身子弹, Object.Child("子弹发射口").Position + new Vector2(0.3f, 0), 间距: 0);
 
     protected override void OnStart()
     {

@@ -8,6 +8,6 @@ public sealed class 西瓜投手 : 序列射手
     protected override bool 在发射帧 => 序列.Frame == 13;
 
     protected override void 齐射() =>
-        创建本行子弹((西瓜子弹)资源管理器.植物子弹[植物Id], Position + new Vector2(1, 0.65f))
+        创建本行子弹((西瓜子弹)自身子弹, Position + new Vector2(1, 0.65f))
             .抛物线移动(获取当前行植物右边第一个怪());
 }

@@ -7,7 +7,7 @@ public sealed class 豌豆射手 : 动画冷却射手
 
     public override IEnumerable<Wait> 发射子弹1()
     {
-        var (模板, 伤害) = 临时子弹 is null ? (资源管理器.植物子弹[1], 攻击力) : (临时子弹, 临时子弹攻击力);
+        var (模板, 伤害) = 当前弹药(资源管理器.植物子弹[1]);
         for (int i = 0; i < 连发次数; i++)
         {
             创建子弹(模板, 伤害);
@@ -16,5 +16,6 @@ public sealed class 豌豆射手 : 动画冷却射手
         if (!检测当前行范围有怪()) 恢复待机();
     }
 
-    public void 恢复待机() => 动画.Set("Blend", 0);
+    /// <summary>The event at the end of the attack clip.</summary>
+    public void 恢复待机() => 攻击动作恢复();
 }

@@ -5,7 +5,7 @@ public sealed class 青芷堂核农炮 : 加农炮基类
 {
     public override void 发射子弹()
     {
-        var 炮弹 = Stage.Spawn((青芷堂核农炮炮弹)资源管理器.植物子弹[植物Id], Object.Child("发射口").Position);
+        var 炮弹 = Stage.Spawn((青芷堂核农炮炮弹)自身子弹, Object.Child("发射口").Position);
         (炮弹.攻击力, 炮弹.终点坐标) = (攻击力, 导弹目标点位);
     }
 }

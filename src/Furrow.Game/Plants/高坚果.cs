@@ -5,7 +5,9 @@ public sealed class 高坚果 : 高坚果基类
 {
     private const int 冰豌豆Id = 11;
 
-    public override void 被铲除()
+    public override void 铲除() => 钻石铲除();
+
+    private void 钻石铲除()
     {
         for (int i = 0; i < 10; i++)
         {

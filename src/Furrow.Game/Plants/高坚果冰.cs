@@ -13,7 +13,7 @@ public sealed class 高坚果冰 : 高坚果基类
 
     public override void 发射子弹()
     {
-        var 子弹 = 创建本行子弹(资源管理器.植物子弹[植物Id], Object.Child("嘴巴").Position);
+        var 子弹 = 创建本行子弹(自身子弹, Object.Child("嘴巴").Position);
         (子弹.攻击力, 子弹.附加冰属性) = (20, true);
         Object.Child("戟").Need<Animator>().Trigger("攻击");
         音频管理器.播放音效(音频管理器.植物发射音效);

@@ -2,7 +2,7 @@ namespace Furrow.Game.Zombies;
 
 /// <summary>
 /// A scholar who loses his gazette below half health, throws a tantrum, and is fast and fierce ever after. "Blend" is
-/// also -1 in the tantrum, 3 for the angry walk and 5 for angry eating. The red-eyed one differs only in his numbers.
+/// also -1 in the tantrum, 3 for the angry walk and 5 for angry eating. The red-eyed one is a template of this class.
 /// </summary>
 public sealed class 二爷 : 僵尸基类
 {
@@ -20,13 +20,6 @@ public sealed class 二爷 : 僵尸基类
     {
         base.切换走动动画();
         if (报纸损坏 && !死亡状态) 动画.Set("Blend", 3);
-    }
-
-    public override void 切换死亡动画()
-    {
-        // At his angry pace the fall would be over before anyone saw it.
-        动画.Speed = 1;
-        base.切换死亡动画();
     }
 
     public override void 切换爆炸死亡动画() => 化为灰烬(资源管理器.普通僵尸灰烬动画, new Vector2(0.5f, 0));

@@ -38,8 +38,15 @@ public abstract partial class 僵尸基类 : Component
 
     public Animator 动画 => field ??= Object.Need<Animator>();
 
+    public bool 在地下 => 遁地状态 == 1;
+
+    /// <summary>Homing shots and the running mine may take the zombie as a new target.</summary>
+    public bool 可追踪 => Object.IsLive && !死亡状态 && !在地下;
+
     /// <summary>Nothing holds the zombie back: it is not eating, not frozen, and the battle runs.</summary>
     protected bool 可以行动 => !停止移动 && !冰冻中 && 游戏管理器.游戏中;
+
+    private float[] 步幅 => field ??= 资源管理器.僵尸移动速度[僵尸Id];
 
     public virtual void 切换啃食动画()
     {
@@ -55,11 +62,11 @@ public abstract partial class 僵尸基类 : Component
     }
 
     /// <summary>The walk clip's event, on each of its frames.</summary>
-    public virtual void 僵尸移动(int 当前帧)
+    public void 僵尸移动(int 当前帧)
     {
         if (自动移动 || !可以行动) return;
         if (死亡状态) 死亡();
-        迈步(当前帧);
+        Object.MoveBy(-步幅[当前帧] * 动画帧移动速度, 0);
     }
 
     /// <summary>The eating clip's event.</summary>
@@ -131,8 +138,6 @@ public abstract partial class 僵尸基类 : Component
 
     protected override void OnHoverEnd() => Stage.First<游戏管理器>()?.隐藏描述();
 
-    protected void 迈步(int 当前帧) => Object.MoveBy(-步幅[当前帧] * 动画帧移动速度, 0);
-
     protected virtual void 被子弹打中(子弹基类 子弹)
     {
         子弹.已攻击对象.Add(this);
@@ -150,8 +155,6 @@ public abstract partial class 僵尸基类 : Component
         切换啃食动画();
         if (植物.植物Id == 牛肝菌Id && !中毒状态) 吃牛肝菌(植物);
     }
-
-    private float[] 步幅 => field ??= 资源管理器.僵尸移动速度[僵尸Id];
 
     private bool 会被打中(子弹基类 子弹) => !子弹.是否销毁 && 子弹.能打到(行) && !子弹.已攻击对象.Contains(this);
 }

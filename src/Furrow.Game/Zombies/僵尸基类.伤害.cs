@@ -53,6 +53,9 @@ public abstract partial class 僵尸基类
         else Run(被攻击动画());
     }
 
+    /// <summary>The hit that every mine, bomb and shell deals.</summary>
+    public void 被炸() => 被攻击(1800, 是否爆炸: true);
+
     public virtual void 切换死亡动画() => 动画.Set("Blend", 1);
 
     public virtual void 切换爆炸死亡动画()

@@ -34,12 +34,14 @@ public abstract partial class 僵尸基类
     /// <summary>Freezes the zombie for so many seconds of the wall clock, on top of a freeze that is still running.</summary>
     public void 冰冻(int 秒)
     {
-        冰冻时间 = (冰冻中 ? 冰冻时间 : Clock.Now).AddSeconds(秒);
+        设置冰冻时间(秒);
         动画.Paused = true;
         着色(冰冻色, "材质/冰冻");
         冰壳?.Active = true;
         Run(等待解冻());
     }
+
+    private void 设置冰冻时间(int 秒) => 冰冻时间 = (冰冻中 ? 冰冻时间 : Clock.Now).AddSeconds(秒);
 
     /// <summary>A tint alone would turn a dark gown black, so each comes with a glow that gives some light back.</summary>
     private void 着色(Rgba 颜色, string? 材质)
@@ -85,6 +87,11 @@ public abstract partial class 僵尸基类
         牛肝菌.植物被攻击(this);
         切换走动动画();
         Run(中毒伤害计算());
+        随机上下移动一行();
+    }
+
+    private void 随机上下移动一行()
+    {
         行 = 行 <= 0 ? 1 : 行 >= 5 ? 4 : Dice.Int(0, 100) < 50 ? 行 + 1 : 行 - 1;
         Run(换行(游戏管理器.行高度(行) + 坐标Y偏移));
     }

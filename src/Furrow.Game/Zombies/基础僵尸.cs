@@ -5,7 +5,7 @@ public class 基础僵尸 : 断肢僵尸
 {
     protected override void 掉头()
     {
-        甩掉头部("下吧", "头上部", "头发");
+        base.掉头();
         濒死状态 = true;
     }
 }

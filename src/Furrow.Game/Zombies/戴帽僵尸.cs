@@ -16,12 +16,11 @@ public class 戴帽僵尸 : 基础僵尸
             var 阶段 = 破损阶段s[已破损];
             if (防具最大血量 * 阶段.低于 <= 防具当前血量) return;
             已破损++;
-            Object.Child("头发").Need<Sprite>().Picture = 阶段.贴图;
+            换贴图("头发", 阶段.贴图);
         }
         else if (防具当前血量 <= 0)
         {
-            Object.Child("头发").Destroy();
-            Object.Child("僵尸掉帽子").Need<Particles>().Play();
+            掉帽子();
         }
     }
 }

@@ -68,8 +68,6 @@ public abstract class 持枪二爷 : 断肢僵尸
 
     protected override void 掉头() => 甩掉头部("头");
 
-    protected void 换贴图(string 部件, Picture? 贴图) => Object.Child(部件).Need<Sprite>().Picture = 贴图;
-
     protected void 掉报纸()
     {
         Object.Need<学究扮相>().撕掉报纸();

@@ -8,9 +8,19 @@ public abstract class 断肢僵尸 : 僵尸基类
 
     protected override void 掉手()
     {
-        Object.Child("大臂").Need<Sprite>().Picture = 露骨手臂;
+        换贴图("大臂", 露骨手臂);
         Run(手臂落地());
     }
+
+    protected override void 掉头() => 甩掉头部("下吧", "头上部", "头发");
+
+    protected void 掉帽子()
+    {
+        Object.Child("头发").Destroy();
+        Object.Child("僵尸掉帽子").Need<Particles>().Play();
+    }
+
+    protected void 换贴图(string 部件, Picture? 贴图) => Object.Child(部件).Need<Sprite>().Picture = 贴图;
 
     /// <summary>Takes away those of the named parts that are still there, and throws the head as a particle.</summary>
     protected void 甩掉头部(params ReadOnlySpan<string> 部件s)

@@ -29,10 +29,7 @@ public sealed class 机枪二爷 : 持枪二爷
             case 3: 掉报纸(); break;
             case 2: 换贴图("头发", 防具2); break;
             case 1: 换贴图("头发", 防具1); break;
-            default:
-                Object.Child("头发").Destroy();
-                Object.Child("僵尸掉帽子").Need<Particles>().Play();
-                break;
+            default: 掉帽子(); break;
         }
     }
 }

@@ -48,8 +48,8 @@ public sealed class 矿工僵尸 : 僵尸基类
     {
         if (死亡状态 || !可以行动) return;
         if (遁地状态 == 返回) 往回走();
-        else if (遁地状态 == 地下 && X < 遁地起来X) 破土();
-        else if (遁地状态 == 地下) Object.MoveBy(-基础移动速度 * 移动速度倍数, 0);
+        else if (在地下 && X < 遁地起来X) 破土();
+        else if (在地下) Object.MoveBy(-基础移动速度 * 移动速度倍数, 0);
     }
 
     private void 破土()

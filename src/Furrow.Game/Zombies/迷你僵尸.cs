@@ -3,14 +3,14 @@ namespace Furrow.Game.Zombies;
 /// <summary>The imp. A thrown one flies over everything until its clip lands it; others start on their feet.</summary>
 public sealed class 迷你僵尸 : 僵尸基类
 {
-    private Vector2 起点;
+    private Vector2 startPosition;
     private Vector2 目标坐标;
-    private float 已飞时间;
+    private float elapsedTime;
 
-    public float 飞行时间 { get; set; } = 3;
+    public float duration { get; set; } = 3;
 
     /// <summary>How far the flight bends away from the straight line.</summary>
-    public float 高度系数 { get; set; } = 2;
+    public float heightMultiplier { get; set; } = 2;
 
     public bool 滞空中 { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class 迷你僵尸 : 僵尸基类
     protected override void OnStart()
     {
         base.OnStart();
-        起点 = Position;
+        startPosition = Position;
     }
 
     protected override void OnStep()
@@ -41,10 +41,10 @@ public sealed class 迷你僵尸 : 僵尸基类
 
     private void 飞一步()
     {
-        float t = 已飞时间 / 飞行时间;
-        var 弯曲 = new Vector2(0, 0.5f * 高度系数 * (t - 0.5f) * (t - 0.5f));
-        Object.Position = Vector2.Lerp(起点, 目标坐标, Math.Min(t, 1)) + 弯曲;
-        已飞时间 += Clock.StepSeconds;
+        float t = elapsedTime / duration;
+        var 弯曲 = new Vector2(0, 0.5f * heightMultiplier * (t - 0.5f) * (t - 0.5f));
+        Object.Position = Vector2.Lerp(startPosition, 目标坐标, Math.Min(t, 1)) + 弯曲;
+        elapsedTime += Clock.StepSeconds;
     }
 
     private void 设置滞空(bool 滞空)

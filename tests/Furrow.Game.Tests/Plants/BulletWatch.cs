@@ -17,14 +17,4 @@ internal static class BulletWatch
         }
         return seen;
     }
-
-    /// <summary>A zombie that stands where it is put and outlasts the test.</summary>
-    public static 僵尸基类 Dummy(this Playtest game, int row, float x)
-    {
-        var zombie = game.Zombie(1, row, x, health: 100_000);
-        zombie.冰冻(1000);
-        return zombie;
-    }
-
-    public static int Damage(this 僵尸基类 dummy) => 100_000 - dummy.僵尸血量;
 }

@@ -19,7 +19,7 @@ public sealed class ConverterTests : IDisposable
     [InlineData(23, false, new[] { Lantern, Torch }, "豌豆子弹火", 40, false)]
     [InlineData(23, true, new[] { Stump }, "终焉豌豆子弹", 80, false)]
     [InlineData(26, false, new[] { Torch, Lantern, Stump }, "", 7, false)]
-    public void A_shot_is_converted_by_each_plant_that_takes_its_kind(
+    public void AShotIsConvertedByEachPlantThatTakesItsKind(
         int bullet, bool iced, int[] plants, string becomes, int damage, bool slows)
     {
         for (int i = 0; i < plants.Length; i++) game.Place(plants[i], 2, i + 1);
@@ -32,7 +32,7 @@ public sealed class ConverterTests : IDisposable
     }
 
     [Fact]
-    public void A_converted_pea_keeps_its_heading_and_hits_any_row()
+    public void AConvertedPeaKeepsItsHeadingAndHitsAnyRow()
     {
         var torch = game.Place(Torch, 3, 2);
         var zombie = game.Dummy(2, torch.X + 2.9f);
@@ -45,7 +45,7 @@ public sealed class ConverterTests : IDisposable
     }
 
     [Fact]
-    public void The_splat_of_a_pea_that_has_hit_does_not_fly_again()
+    public void TheSplatOfAPeaThatHasHitDoesNotFlyAgain()
     {
         var torch = game.Place(Torch, 3, 3);
         var zombie = game.Dummy(2, torch.X + 0.3f);

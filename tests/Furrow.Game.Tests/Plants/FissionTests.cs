@@ -7,7 +7,7 @@ public sealed class FissionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_pea_splits_to_the_rows_beside_it_and_then_into_two_pairs_that_split_no_more()
+    public void APeaSplitsToTheRowsBesideItAndThenIntoTwoPairsThatSplitNoMore()
     {
         var plant = game.Place(36, 2, 0);
         plant.手动攻击();
@@ -27,7 +27,7 @@ public sealed class FissionTests : IDisposable
     }
 
     [Fact]
-    public void A_pea_that_hits_first_never_splits_and_a_temporary_bullet_is_fired_as_it_is()
+    public void APeaThatHitsFirstNeverSplitsAndATemporaryBulletIsFiredAsItIs()
     {
         var plant = game.Place(36, 2, 0);
         var zombie = game.Dummy(2, plant.X + 2);
@@ -45,7 +45,7 @@ public sealed class FissionTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_bullet_that_a_pea_can_become_works_without_its_shooter_and_ends(bool withZombies)
+    public void EveryBulletThatAPeaCanBecomeWorksWithoutItsShooterAndEnds(bool withZombies)
     {
         var plant = game.Place(36, 2, 0);
         var kinds = 核裂变射手子弹.可变成的Id.Select(id => 资源管理器.植物子弹[id].Object.Name).ToHashSet();

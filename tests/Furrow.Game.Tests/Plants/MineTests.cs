@@ -7,7 +7,7 @@ public sealed class MineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void An_armed_mine_blasts_its_own_row_within_reach_and_hands_the_cell_back_to_its_pot()
+    public void AnArmedMineBlastsItsOwnRowWithinReachAndHandsTheCellBackToItsPot()
     {
         var pot = game.Place(15, 2, 4);
         var mine = game.Place(18, 2, 4);
@@ -28,7 +28,7 @@ public sealed class MineTests : IDisposable
     [InlineData(1, 2, false)]
     [InlineData(1, 13.5, true)]
     [InlineData(5, 13.5, true)]
-    public void A_zombie_gnawing_at_a_sleeping_mine_is_only_blown_up_if_the_mine_wakes_in_time(
+    public void AZombieGnawingAtASleepingMineIsOnlyBlownUpIfTheMineWakesInTime(
         float speed, double arrivesAfter, bool blownUp)
     {
         game.SetSpeed(speed);
@@ -42,7 +42,7 @@ public sealed class MineTests : IDisposable
     }
 
     [Fact]
-    public void The_bold_mine_waits_for_a_zombie_in_range_then_runs_at_the_foremost_and_blasts_every_row()
+    public void TheBoldMineWaitsForAZombieInRangeThenRunsAtTheForemostAndBlastsEveryRow()
     {
         var mine = game.Place(28, 0, 0);
         var home = mine.Position;

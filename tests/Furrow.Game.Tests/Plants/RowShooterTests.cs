@@ -7,7 +7,7 @@ public sealed class RowShooterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_repeater_fires_pairs_with_its_interval_between_them()
+    public void TheRepeaterFiresPairsWithItsIntervalBetweenThem()
     {
         var plant = game.Place(5, 2, 0);
         game.Dummy(2, 6);
@@ -21,7 +21,7 @@ public sealed class RowShooterTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 9)]
-    public void The_snow_pea_fires_a_plain_burst_from_its_clip_and_iced_volleys_from_its_loop(int burst, int iced)
+    public void TheSnowPeaFiresAPlainBurstFromItsClipAndIcedVolleysFromItsLoop(int burst, int iced)
     {
         var plant = game.Place(23, 2, 0);
         (plant.连发次数, plant.攻击间隔) = (burst, 30);
@@ -35,7 +35,7 @@ public sealed class RowShooterTests : IDisposable
     }
 
     [Fact]
-    public void A_snowballs_shards_spare_the_zombie_it_hit_and_strike_other_rows_for_half()
+    public void ASnowballsShardsSpareTheZombieItHitAndStrikeOtherRowsForHalf()
     {
         var plant = game.Place(32, 2, 0);
         (plant.攻击力, plant.攻击间隔) = (25, 30);
@@ -53,7 +53,7 @@ public sealed class RowShooterTests : IDisposable
     [InlineData(4.4f, true)]
     [InlineData(4.6f, false)]
     [InlineData(-3, true)]
-    public void The_enoki_only_notices_zombies_short_of_its_reach(float ahead, bool fires)
+    public void TheEnokiOnlyNoticesZombiesShortOfItsReach(float ahead, bool fires)
     {
         var plant = game.Place(24, 2, 3);
         game.Dummy(2, plant.X + ahead);
@@ -62,7 +62,7 @@ public sealed class RowShooterTests : IDisposable
     }
 
     [Fact]
-    public void The_emperor_sprays_up_and_down_where_its_pipe_points()
+    public void TheEmperorSpraysUpAndDownWhereItsPipePoints()
     {
         var plant = game.Place(4, 2, 0);
         var (joint, mouth) = (plant.Object.Child("bone_3"), plant.Object.Child("嘴巴位置"));
@@ -88,7 +88,7 @@ public sealed class RowShooterTests : IDisposable
     [InlineData(0.3f, new int[0], 0.5)]
     [InlineData(5, new[] { 1, 1, 5 }, 0.26)]
     [InlineData(2, new[] { 5, 5, 5, 5, 5, 5 }, 0.1)]
-    public void The_emperor_waits_real_time_less_for_each_neighbour_and_holds_fire_in_a_pause(
+    public void TheEmperorWaitsRealTimeLessForEachNeighbourAndHoldsFireInAPause(
         float speed, int[] neighbours, double seconds)
     {
         game.Place(4, 2, 1).攻击间隔 = 99;

@@ -2,6 +2,8 @@ namespace Furrow.Game.Tests.Plants;
 
 internal static class Targets
 {
+    private const int DummyHealth = 100_000;
+
     /// <summary>A plain zombie that neither walks nor bites, so that distances stay as a test set them.</summary>
     public static 僵尸基类 StandingZombie(this Playtest game, int row, float x, int health)
     {
@@ -10,4 +12,9 @@ internal static class Targets
         zombie.Object.Position = zombie.Position with { X = x };
         return zombie;
     }
+
+    /// <summary>A standing zombie that outlasts the test.</summary>
+    public static 僵尸基类 Dummy(this Playtest game, int row, float x) => game.StandingZombie(row, x, DummyHealth);
+
+    public static int Damage(this 僵尸基类 dummy) => DummyHealth - dummy.僵尸血量;
 }

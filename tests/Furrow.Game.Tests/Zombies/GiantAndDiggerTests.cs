@@ -9,12 +9,12 @@ public sealed class GiantAndDiggerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_a_giant_on_the_right_throws_once_and_his_imp_clears_a_wall_but_not_the_last_column()
+    public void OnlyAGiantOnTheRightThrowsOnceAndHisImpClearsAWallButNotTheLastColumn()
     {
         var passed = game.Place(Wall, 2, 2);
         var landedOn = game.Place(Wall, 2, 0);
-        TrickTests.WearDown(game.Zombie(3, 2, 0.4f));
-        TrickTests.WearDown(game.Zombie(3, 4, -0.1f));
+        game.Zombie(3, 2, 0.4f).WearDown();
+        game.Zombie(3, 4, -0.1f).WearDown();
 
         game.Wait(6);
 
@@ -24,7 +24,7 @@ public sealed class GiantAndDiggerTests : IDisposable
     }
 
     [Fact]
-    public void An_imp_that_nobody_threw_starts_on_its_feet()
+    public void AnImpThatNobodyThrewStartsOnItsFeet()
     {
         var imp = game.Zombie(6, 0, 7);
         game.Wait(2);
@@ -33,7 +33,7 @@ public sealed class GiantAndDiggerTests : IDisposable
     }
 
     [Fact]
-    public void A_digger_passes_under_plants_and_eats_the_one_he_surfaces_beneath()
+    public void ADiggerPassesUnderPlantsAndEatsTheOneHeSurfacesBeneath()
     {
         var passed = game.Place(Wall, 2, 3);
         var last = game.Place(Wall, 2, 0);
@@ -47,7 +47,7 @@ public sealed class GiantAndDiggerTests : IDisposable
     }
 
     [Fact]
-    public void A_digger_who_walks_off_the_right_side_is_no_kill_and_does_not_hold_up_the_win()
+    public void ADiggerWhoWalksOffTheRightSideIsNoKillAndDoesNotHoldUpTheWin()
     {
         var digger = game.Zombie(5, 2, -5);
         game.Manager.最后一波 = true;

@@ -14,7 +14,7 @@ public sealed class ScholarTests : IDisposable
     [Theory]
     [InlineData(8, 75)]
     [InlineData(7, 100)]
-    public void A_scholar_rages_once_strictly_below_half_health_and_returns_to_his_meal(int id, int angryBite)
+    public void AScholarRagesOnceStrictlyBelowHalfHealthAndReturnsToHisMeal(int id, int angryBite)
     {
         var wall = game.Place(Wall, 2, 4);
         var scholar = game.Zombie(id, 2, wall.X + 0.9f);
@@ -38,7 +38,7 @@ public sealed class ScholarTests : IDisposable
     [Theory]
     [InlineData(15, new[] { 2719, 2059, 1399, 923, 461, 0 })]
     [InlineData(17, new[] { 1099, 725, 362 })]
-    public void A_gunner_looks_different_at_each_stage_of_his_armour(int id, int[] expected)
+    public void AGunnerLooksDifferentAtEachStageOfHisArmour(int id, int[] expected)
     {
         var gunner = game.Zombie(id, 2, 6);
         object Look(string part) =>
@@ -54,7 +54,7 @@ public sealed class ScholarTests : IDisposable
     }
 
     [Fact]
-    public void One_hit_moves_a_gunners_armour_by_one_stage()
+    public void OneHitMovesAGunnersArmourByOneStage()
     {
         var gunner = (持枪二爷)game.Zombie(15, 2, 6);
         gunner.被攻击(3000);
@@ -62,13 +62,13 @@ public sealed class ScholarTests : IDisposable
     }
 
     [Fact]
-    public void A_gunner_who_draws_during_a_meal_finishes_it_and_then_advances_shooting()
+    public void AGunnerWhoDrawsDuringAMealFinishesItAndThenAdvancesShooting()
     {
         var meal = game.Place(Sunflower, 2, 6);
         var wall = game.Place(Wall, 2, 0);
         var gunner = game.Zombie(15, 2, meal.X + 0.9f);
         game.Wait(1);
-        TrickTests.WearDown(gunner);
+        gunner.WearDown();
 
         game.WaitUntil(() => !meal.Exists());
         Assert.Equal(8000, wall.植物血量);
@@ -80,11 +80,11 @@ public sealed class ScholarTests : IDisposable
     }
 
     [Fact]
-    public void A_sniper_stops_to_eat_a_plant_that_he_has_shot()
+    public void ASniperStopsToEatAPlantThatHeHasShot()
     {
         var wall = game.Place(Wall, 2, 4);
         var sniper = game.Zombie(17, 2, wall.X + 2.5f);
-        TrickTests.WearDown(sniper);
+        sniper.WearDown();
 
         game.WaitUntil(() => wall.植物血量 < 8000);
         Assert.Null(sniper.攻击对象);
@@ -93,12 +93,12 @@ public sealed class ScholarTests : IDisposable
     }
 
     [Fact]
-    public void A_sniper_who_began_a_meal_while_aiming_keeps_to_it_when_his_shot_kills_in_another_row()
+    public void ASniperWhoBeganAMealWhileAimingKeepsToItWhenHisShotKillsInAnotherRow()
     {
         var victim = game.Place(Sunflower, 5, 0);
         victim.植物血量 = 1;
         var sniper = game.Zombie(17, 2, game.Cell(2, 4).X + 1);
-        TrickTests.WearDown(sniper);
+        sniper.WearDown();
         game.WaitUntil(() => Scopes == 1);
         var wall = game.Place(Wall, 2, 4);
         // Off the list, the wall cannot be what the scope stops on.
@@ -114,10 +114,10 @@ public sealed class ScholarTests : IDisposable
     [InlineData("shot")]
     [InlineData("blown up")]
     [InlineData("swallowed")]
-    public void A_scope_goes_with_its_sniper(string end)
+    public void AScopeGoesWithItsSniper(string end)
     {
         var sniper = game.Zombie(17, 2, 6);
-        TrickTests.WearDown(sniper);
+        sniper.WearDown();
         game.Wait(15);
         Assert.Equal(1, Scopes);
         var wall = game.Place(Wall, 0, 0);
@@ -132,7 +132,7 @@ public sealed class ScholarTests : IDisposable
     }
 
     [Fact]
-    public void Zombie_peas_hit_the_first_thing_in_their_own_row_and_clear_the_cell_of_a_plant_they_kill()
+    public void ZombiePeasHitTheFirstThingInTheirOwnRowAndClearTheCellOfAPlantTheyKill()
     {
         var victim = game.Place(Sunflower, 1, 3);
         victim.植物血量 = 60;

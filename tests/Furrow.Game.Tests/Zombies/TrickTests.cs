@@ -39,7 +39,7 @@ public sealed class TrickTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TricksAtBothSpeeds))]
-    public void A_trick_runs_to_its_end_whatever_happens_in_the_middle(string name, int speed)
+    public void ATrickRunsToItsEndWhateverHappensInTheMiddle(string name, int speed)
     {
         game.SetSpeed(speed);
         foreach (var midway in Enum.GetValues<Midway>())
@@ -65,7 +65,7 @@ public sealed class TrickTests : IDisposable
 
     [Theory]
     [MemberData(nameof(TricksAtBothSpeeds))]
-    public void Death_cuts_a_trick_short_and_is_booked(string name, int speed)
+    public void DeathCutsATrickShortAndIsBooked(string name, int speed)
     {
         game.SetSpeed(speed);
         var (zombie, wall) = Begin(Tricks[name]);
@@ -79,21 +79,14 @@ public sealed class TrickTests : IDisposable
     }
 
     [Fact]
-    public void A_gunner_who_loses_his_gazette_while_frozen_and_brushed_still_draws()
+    public void AGunnerWhoLosesHisGazetteWhileFrozenAndBrushedStillDraws()
     {
         var gunner = game.Zombie(15, Row, 4);
         gunner.冰冻(1);
-        WearDown(gunner);
+        gunner.WearDown();
         Brush(gunner);
 
         game.WaitUntil(() => Stage.First<僵尸豌豆子弹>() is not null, limit: 8);
-    }
-
-    /// <summary>Hits with peas until the zombie has cause for its trick.</summary>
-    internal static void WearDown(僵尸基类 zombie)
-    {
-        if (zombie.防具最大血量 == 0) zombie.被攻击(zombie.僵尸最大血量 / 2 + 1);
-        while (zombie.防具当前血量 > 0 && zombie.Object.Child("报纸").Active) zombie.被攻击(20);
     }
 
     private static bool Walks(僵尸基类 zombie) => zombie is { 动画.Playing: "行走", 停止移动: false };
@@ -113,7 +106,7 @@ public sealed class TrickTests : IDisposable
     private (僵尸基类 Performer, 植物基类 Wall) Begin(Trick trick)
     {
         var wall = game.Place(Wall, Row, 1);
-        WearDown(game.Zombie(trick.Id, Row, trick.Id == 5 ? -2 : 4));
+        game.Zombie(trick.Id, Row, trick.Id == 5 ? -2 : 4).WearDown();
         bool IsMidway(僵尸基类 zombie) => zombie.动画.Playing == trick.Clip && zombie.动画.Progress > 0.35f;
         game.WaitUntil(() => 游戏管理器.僵尸对象.Exists(IsMidway));
         return (游戏管理器.僵尸对象.First(IsMidway), wall);

@@ -38,5 +38,12 @@ internal static class ZombieSetups
         return (from - zombie.X) / seconds / zombie.动画随机速度;
     }
 
+    /// <summary>Hits with peas until the zombie has cause for its trick.</summary>
+    public static void WearDown(this 僵尸基类 zombie)
+    {
+        if (zombie.防具最大血量 == 0) zombie.被攻击(zombie.僵尸最大血量 / 2 + 1);
+        while (zombie.防具当前血量 > 0 && zombie.Object.Child("报纸").Active) zombie.被攻击(20);
+    }
+
     public static bool Shows(this 僵尸基类 zombie, string part) => zombie.Object.Find(part)?.IsLive == true;
 }

@@ -17,7 +17,7 @@ public sealed partial class 种植网格
     public static void 植物铲除(网格 格)
     {
         if (!激活铲子 || 格.当前种植对象 is not { } 植物) return;
-        植物.被铲除();
+        植物.铲除();
         激活铲子 = false;
         音频管理器.播放音效(音频管理器.植物种植音效);
         游戏管理器.移除植物(植物);

@@ -20,7 +20,7 @@ public sealed class 樱桃向日葵子弹 : 直线子弹
     {
         if (collision.Get<僵尸基类>() is not { } 僵尸) return;
         if (!爆炸状态) 爆炸();
-        else if (!僵尸.死亡状态) 僵尸.被攻击(1800, 是否爆炸: true);
+        else if (!僵尸.死亡状态) 僵尸.被炸();
     }
 
     private void 爆炸()

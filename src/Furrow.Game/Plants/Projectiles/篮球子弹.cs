@@ -8,7 +8,7 @@ public sealed class 篮球子弹 : 追踪子弹
     public override void 弹射检测()
     {
         弹射次数--;
-        var 候选 = 游戏管理器.僵尸对象.FindAll(僵尸 => 可追踪(僵尸) && 僵尸 != 攻击目标);
+        var 候选 = 游戏管理器.僵尸对象.FindAll(僵尸 => 僵尸.可追踪 && 僵尸 != 攻击目标);
         if (候选.Count == 0)
         {
             Object.Destroy();
@@ -27,7 +27,7 @@ public sealed class 篮球子弹 : 追踪子弹
     protected override void OnFrame()
     {
         if (弹射次数 == 弹射上限) 索敌();
-        if (攻击目标.Exists()) 靠近(移动速度 * Clock.FrameSeconds);
+        if (攻击目标.Exists()) Object.MoveTowards(目标坐标, 移动速度 * Clock.FrameSeconds);
         else Object.Destroy();
     }
 

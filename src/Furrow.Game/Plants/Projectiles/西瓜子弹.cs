@@ -3,7 +3,7 @@ namespace Furrow.Game.Plants.Projectiles;
 /// <summary>A melon, flying straight or lobbed at one zombie, that bursts into a splash of half damage.</summary>
 public sealed class 西瓜子弹 : 直线子弹
 {
-    private const float 抛掷秒数 = 2;
+    private const float duration = 2;
 
     private bool 抛物线;
     private 僵尸基类? 抛物线击打目标;
@@ -12,7 +12,7 @@ public sealed class 西瓜子弹 : 直线子弹
     public void 抛物线移动(僵尸基类? 目标)
     {
         (抛物线, 抛物线击打目标) = (true, 目标);
-        Run(反复抛掷());
+        Run(MoveProjectile());
     }
 
     public override void 设置子弹销毁动画(僵尸基类? 僵尸)
@@ -39,14 +39,16 @@ public sealed class 西瓜子弹 : 直线子弹
         if (collision.Tag == 标签.僵尸) Get<Speaker>()?.Play();
     }
 
-    private IEnumerable<Wait> 反复抛掷()
+    private float 获得抛物线顶点(Vector2 落点) => 3 + Vector2.Distance(Position, 落点) / 20;
+
+    private IEnumerable<Wait> MoveProjectile()
     {
         while (抛物线击打目标.Exists())
         {
             var 落点 = 抛物线击打目标.Position;
-            var 顶点 = (Position + 落点) / 2 + new Vector2(0, 3 + Vector2.Distance(Position, 落点) / 20);
-            var 飞行 = Object.MoveAlong([Position, 顶点, 落点], 抛掷秒数, Ease.Linear);
-            yield return Wait.Seconds(抛掷秒数);
+            var 顶点 = (Position + 落点) / 2 + new Vector2(0, 获得抛物线顶点(落点));
+            var 飞行 = Object.MoveAlong([Position, 顶点, 落点], duration, Ease.Linear);
+            yield return Wait.Seconds(duration);
             飞行.Cancel();
         }
     }

@@ -9,8 +9,6 @@ public abstract class 追踪子弹 : 子弹基类
 
     protected Vector2 目标坐标 { get; set; }
 
-    protected static bool 可追踪(僵尸基类 僵尸) => 僵尸.Object.IsLive && !僵尸.死亡状态 && 僵尸.遁地状态 != 1;
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -23,7 +21,7 @@ public abstract class 追踪子弹 : 子弹基类
         索敌();
         var 去向 = 目标坐标 - Position;
         if (去向 != Vector2.Zero) Object.Rotation = float.RadiansToDegrees(MathF.Atan2(去向.Y, 去向.X));
-        靠近(步长);
+        Object.MoveTowards(目标坐标, 步长);
     }
 
     /// <summary>Keeps a target while it lives, even underground, so that most calls search nothing.</summary>
@@ -34,12 +32,6 @@ public abstract class 追踪子弹 : 子弹基类
         else (攻击目标, 目标坐标, 随机坐标) = (目标, 目标.Position, null);
     }
 
-    protected void 靠近(float 步长)
-    {
-        float 距离 = Vector2.Distance(Position, 目标坐标);
-        Object.Position = 距离 <= 步长 ? 目标坐标 : Vector2.Lerp(Position, 目标坐标, 步长 / 距离);
-    }
-
     protected virtual 僵尸基类? 最左僵尸()
     {
         僵尸基类? 最左 = null;
@@ -48,5 +40,5 @@ public abstract class 追踪子弹 : 子弹基类
     }
 
     protected static 僵尸基类? 更左(僵尸基类? 最左, 僵尸基类 僵尸) =>
-        可追踪(僵尸) && (最左 is null || 僵尸.X < 最左.X) ? 僵尸 : 最左;
+        僵尸.可追踪 && (最左 is null || 僵尸.X < 最左.X) ? 僵尸 : 最左;
 }
