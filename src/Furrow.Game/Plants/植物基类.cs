@@ -1,6 +1,8 @@
 namespace Furrow.Game.Plants;
 
-/// <summary>What every plant has: the numbers from its card, a place on the lawn, and a way to be hurt and to go.</summary>
+/// <summary>
+/// What every plant has: the numbers from its card, a place on the lawn, and a way to be hurt and to go.
+/// </summary>
 public abstract partial class 植物基类 : Component
 {
     private static readonly int[] 草神大喷菇影响植物Id = [1, 4, 5, 26, 35, 36];
@@ -31,7 +33,9 @@ public abstract partial class 植物基类 : Component
 
     public 植物基类? 所在载体 { get; private set; }
 
-    /// <summary>The passenger. A carrier's box is off while it has one, so that zombies eat the passenger first.</summary>
+    /// <summary>
+    /// The passenger. A carrier's box is off while it has one, so that zombies eat the passenger first.
+    /// </summary>
     public 植物基类? 当前叠加植物
     {
         get;

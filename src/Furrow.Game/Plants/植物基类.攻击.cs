@@ -102,7 +102,9 @@ public abstract partial class 植物基类
         return 最近;
     }
 
-    /// <summary>Whether a listed zombie, dying or not, stands strictly between two x in a row, or for null in any.</summary>
+    /// <summary>
+    /// Whether a listed zombie, dying or not, stands strictly between two x in a row, or for null in any.
+    /// </summary>
     protected static bool 有僵尸(int? 行, float 左, float 右)
     {
         foreach (var 僵尸 in 游戏管理器.僵尸对象)

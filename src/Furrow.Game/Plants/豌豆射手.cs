@@ -18,4 +18,6 @@ public sealed class 豌豆射手 : 动画冷却射手
 
     /// <summary>The event at the end of the attack clip.</summary>
     public void 恢复待机() => 攻击动作恢复();
+
+    protected override void 记录攻击(TimeSpan 已过) => Log.Debug($"当前攻击间隔：{攻击间隔} 距离上次攻击时间={已过.TotalMilliseconds}毫秒");
 }

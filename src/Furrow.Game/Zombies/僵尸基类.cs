@@ -152,6 +152,7 @@ public abstract partial class 僵尸基类 : Component
         if (植物 == 攻击对象 || (植物 is not null && 植物.行 != 行)) return;
         攻击对象 = 植物;
         if (植物 is null) return;
+        Log.Debug($"行={行} 攻击对象.行={植物.行}");
         切换啃食动画();
         if (植物.植物Id == 牛肝菌Id && !中毒状态) 吃牛肝菌(植物);
     }

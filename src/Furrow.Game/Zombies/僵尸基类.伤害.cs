@@ -87,7 +87,9 @@ public abstract partial class 僵尸基类
     /// <summary>The armour has just taken a hit.</summary>
     protected virtual void 切换防具() { }
 
-    /// <summary>An explosion death that leaves ash in the zombie's place and is never booked: no kill and no brain.</summary>
+    /// <summary>
+    /// An explosion death that leaves ash in the zombie's place and is never booked: no kill and no brain.
+    /// </summary>
     protected void 化为灰烬(SceneObject 灰烬, Vector2 偏移)
     {
         死亡状态 = true;

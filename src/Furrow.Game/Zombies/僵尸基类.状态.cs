@@ -31,7 +31,9 @@ public abstract partial class 僵尸基类
 
     public bool 冰冻中 => 冰冻时间 > Clock.Now;
 
-    /// <summary>Freezes the zombie for so many seconds of the wall clock, on top of a freeze that is still running.</summary>
+    /// <summary>
+    /// Freezes the zombie for so many seconds of the wall clock, on top of a freeze that is still running.
+    /// </summary>
     public void 冰冻(int 秒)
     {
         设置冰冻时间(秒);
@@ -43,7 +45,9 @@ public abstract partial class 僵尸基类
 
     private void 设置冰冻时间(int 秒) => 冰冻时间 = (冰冻中 ? 冰冻时间 : Clock.Now).AddSeconds(秒);
 
-    /// <summary>A tint alone would turn a dark gown black, so each comes with a glow that gives some light back.</summary>
+    /// <summary>
+    /// A tint alone would turn a dark gown black, so each comes with a glow that gives some light back.
+    /// </summary>
     private void 着色(Rgba 颜色, string? 材质)
     {
         Object.Tint = 颜色;

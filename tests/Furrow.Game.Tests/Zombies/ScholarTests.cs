@@ -12,9 +12,9 @@ public sealed class ScholarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(8, 75)]
-    [InlineData(7, 100)]
-    public void AScholarRagesOnceStrictlyBelowHalfHealthAndReturnsToHisMeal(int id, int angryBite)
+    [InlineData(8, 75, 1)]
+    [InlineData(7, 100, 0)]
+    public void AScholarRagesOnceStrictlyBelowHalfHealthAndReturnsToHisMeal(int id, int angryBite, int roars)
     {
         var wall = game.Place(Wall, 2, 4);
         var scholar = game.Zombie(id, 2, wall.X + 0.9f);
@@ -29,6 +29,7 @@ public sealed class ScholarTests : IDisposable
         game.WaitUntil(() => wall.植物血量 < health, limit: 3);
         Assert.Equal((angryBite, x), (health - wall.植物血量, scholar.X));
         Assert.Null(scholar.Object.Find("二爷头上问号"));
+        Assert.Equal(roars, game.Host.Sounds.Where(sound => sound.Key.StartsWith("二爷愤怒")).Sum(sound => sound.Value));
 
         scholar.被攻击(1);
         game.Wait(0.2);

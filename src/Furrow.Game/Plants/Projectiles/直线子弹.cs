@@ -18,7 +18,9 @@ public abstract class 直线子弹 : 子弹基类
         if (已出界 || Vector2.Distance(Position, View.Position) > 20) Object.Destroy();
     }
 
-    /// <summary>Turns into the splat, which drops for a moment. The bullet is drawn by its children "弹头" and "拖尾".</summary>
+    /// <summary>
+    /// Turns into the splat, which drops for a moment. The bullet is drawn by its children "弹头" and "拖尾".
+    /// </summary>
     protected void 摔成豆泥(float 秒)
     {
         是否销毁 = true;
