@@ -6,6 +6,7 @@ internal sealed class Roster
     private static readonly List<Roster> Kept = [];
 
     private readonly Func<Component, bool> admits;
+    private int gone;
 
     public Roster(Func<Component, bool> admits)
     {
@@ -14,7 +15,7 @@ internal sealed class Roster
         Kept.Add(this);
     }
 
-    /// <summary>Only grows during a frame, so it is safe to walk by index while calling the members.</summary>
+    /// <summary>May hold members that are gone. It only grows during a frame, so it is safe to walk by index.</summary>
     public List<Component> Members { get; }
 
     public static void Enrol(Component component)
@@ -23,9 +24,21 @@ internal sealed class Roster
             if (roster.admits(component)) roster.Members.Add(component);
     }
 
-    public static void DropGone()
+    public static void NoteGone(Component component)
     {
-        foreach (var roster in Kept) roster.Members.RemoveAll(static member => member.Object.IsGone);
+        foreach (var roster in Kept)
+            if (roster.admits(component)) roster.gone++;
+    }
+
+    /// <summary>A bullet goes in nearly every frame, so a roster is swept only once enough of it has gone.</summary>
+    public static void Sweep()
+    {
+        foreach (var roster in Kept)
+        {
+            if (roster.gone * 8 <= roster.Members.Count) continue;
+            roster.Members.RemoveAll(static member => member.Object.IsGone);
+            roster.gone = 0;
+        }
     }
 
     /// <summary>The roster of one type, kept from the first time that it is asked for.</summary>

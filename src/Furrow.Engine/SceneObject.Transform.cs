@@ -1,15 +1,23 @@
 using System.Numerics;
+using Furrow.Engine.Animation;
 
 namespace Furrow.Engine;
 
 public sealed partial class SceneObject
 {
+    private Vector2 localPosition;
+    private Vector2 scale = Vector2.One;
+    private float rotation;
     private float sine;
     private float cosine = 1;
     private bool turned;
 
     /// <summary>The position relative to the parent, in world units.</summary>
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get => Posed.localPosition;
+        set => Posed.localPosition = value;
+    }
 
     /// <summary><see cref="LocalPosition"/> in pixels, as interface layouts give it; y still points up.</summary>
     public Vector2 Pixels
@@ -21,12 +29,16 @@ public sealed partial class SceneObject
     /// <summary>Degrees anticlockwise, relative to the parent.</summary>
     public float Rotation
     {
-        get;
-        set => (field, turned) = (value, true);
+        get => Posed.rotation;
+        set => (Posed.rotation, turned) = (value, true);
     }
 
     /// <summary>Relative to the parent. A negative x mirrors the object.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get => Posed.scale;
+        set => Posed.scale = value;
+    }
 
     /// <summary>The position in the world.</summary>
     public Vector2 Position
@@ -41,10 +53,21 @@ public sealed partial class SceneObject
     {
         get
         {
-            // Clips turn thousands of parts a frame that nobody looks at without a window, so the sine waits for a reader.
-            if (turned) ((sine, cosine), turned) = (MathF.SinCos(float.DegreesToRadians(Rotation)), false);
-            return new(cosine * Scale.X, sine * Scale.X, -sine * Scale.Y, cosine * Scale.Y,
-                LocalPosition.X, LocalPosition.Y);
+            if (Posed.turned) ((sine, cosine), turned) = (MathF.SinCos(float.DegreesToRadians(rotation)), false);
+            return new(cosine * scale.X, sine * scale.X, -sine * scale.Y, cosine * scale.Y,
+                localPosition.X, localPosition.Y);
+        }
+    }
+
+    /// <summary>The pose that moves this part. It works its curves out only when somebody looks.</summary>
+    internal Pose? Poser { get; set; }
+
+    private SceneObject Posed
+    {
+        get
+        {
+            Poser?.Settle();
+            return this;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Contacts;
 using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine;
@@ -8,6 +9,8 @@ public sealed partial class SceneObject(string name)
 {
     internal readonly List<SceneObject> ChildList = [];
     internal readonly List<Component> ComponentList = [];
+
+    private Rgba tint = Rgba.White;
 
     public string Name { get; set; } = name;
 
@@ -21,7 +24,11 @@ public sealed partial class SceneObject(string name)
     public int? Order { get; set; }
 
     /// <summary>Colours the object and all below it.</summary>
-    public Rgba Tint { get; set; } = Rgba.White;
+    public Rgba Tint
+    {
+        get => Posed.tint;
+        set => Posed.tint = value;
+    }
 
     /// <summary>Lights up the object and all below it.</summary>
     public Material? Material { get; set; }
@@ -68,6 +75,9 @@ public sealed partial class SceneObject(string name)
 
     internal bool OnStage { get; set; }
 
+    /// <summary>Kept at hand, since the pointer asks every zombie for it in every frame.</summary>
+    internal Hitbox? Hitbox { get; private set; }
+
     public T? Get<T>() where T : class
     {
         foreach (var component in ComponentList)
@@ -83,6 +93,7 @@ public sealed partial class SceneObject(string name)
     {
         component.Object = this;
         ComponentList.Add(component);
+        Hitbox ??= component as Hitbox;
         if (OnStage) Stage.Enrol(component);
         return component;
     }

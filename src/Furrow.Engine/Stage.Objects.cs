@@ -84,7 +84,7 @@ public static partial class Stage
             thing.Detach();
         }
         Doomed.Clear();
-        Roster.DropGone();
+        Roster.Sweep();
     }
 
     private static void Leave(SceneObject thing)
@@ -92,7 +92,10 @@ public static partial class Stage
         if (thing.IsGone) return;
         thing.IsGone = true;
         foreach (var component in thing.ComponentList)
+        {
+            Roster.NoteGone(component);
             if (component.Started) Callbacks.Call(component, static leaving => leaving.OnRemoved());
+        }
         for (int i = 0; i < thing.ChildList.Count; i++) Leave(thing.ChildList[i]);
     }
 }

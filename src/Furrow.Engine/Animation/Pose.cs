@@ -1,6 +1,9 @@
 namespace Furrow.Engine.Animation;
 
-/// <summary>Puts one object's parts where a clip says, blending from the clip before.</summary>
+/// <summary>
+/// Puts one object's parts where a clip says, blending from the clip before. Clips move thousands of parts that nobody
+/// looks at in most frames of a game without a window, so the curves are worked out when a part is first asked about.
+/// </summary>
 internal sealed class Pose
 {
     private readonly SceneObject?[] parts;
@@ -9,6 +12,14 @@ internal sealed class Pose
     private readonly List<(object? Before, int Key)> switched = [];
     private Clip? clip;
     private float blend = 1;
+    private float time;
+    private bool stale;
+
+    /// <summary>Some part that the clip does not key may not be back at rest yet.</summary>
+    private bool returning;
+
+    /// <summary>Another pose moves one of the parts too, and that is the one that the part will ask.</summary>
+    private readonly bool eager;
 
     public Pose(SceneObject thing, ClipSet set)
     {
@@ -20,11 +31,13 @@ internal sealed class Pose
             var (part, channel) = set.Slots[i];
             float rest = parts[part] is { } target ? Read(target, channel) : 0;
             slots[i] = new Slot { Part = part, Channel = channel, Rest = rest, Now = rest };
+            if (parts[part] is { } moved) eager |= (moved.Poser ??= this) != this;
         }
     }
 
     public void Begin(Clip next)
     {
+        Settle();
         for (int i = 0; i < switched.Count; i++)
             if (switched[i].Key >= 0 && Held(clip!.Switches[i].Part) is { } part) clip.Switches[i].Set(part, switched[i].Before);
         switched.Clear();
@@ -38,15 +51,27 @@ internal sealed class Pose
             if (slot.Channel == Channel.Turn) slot.From = slot.Rest + MathF.IEEERemainder(slot.From - slot.Rest, 360);
         }
         foreach (var track in next.Tracks) slots[track.Slot].Keyed = true;
-        blend = clip is null ? 1 : 0;
+        (blend, returning) = clip is null ? (1, false) : (0, true);
         clip = next;
     }
 
     /// <summary>Shows the clip at a share of its length, so many seconds after the last call.</summary>
-    public void Show(float time, float seconds)
+    public void Show(float share, float seconds)
     {
-        bool blending = blend < 1;
-        if (blending) blend = clip!.Fade > 0 ? Math.Min(1, blend + seconds / clip.Fade) : 1;
+        if (blend < 1) blend = clip!.Fade > 0 ? Math.Min(1, blend + seconds / clip.Fade) : 1;
+        (time, stale) = (share, true);
+        for (int i = 0; i < clip!.Switches.Length; i++) Throw(i);
+        if (eager) Settle();
+    }
+
+    public void Settle()
+    {
+        if (stale) WorkOut();
+    }
+
+    private void WorkOut()
+    {
+        stale = false;
         float walked = clip!.Walked is { } shares ? shares[Math.Min((int)(time * shares.Length), shares.Length - 1)] : 0;
 
         foreach (var track in clip.Tracks)
@@ -60,10 +85,10 @@ internal sealed class Pose
                 _ => value,
             });
         }
-        if (blending)
+        if (returning)
             foreach (ref var slot in slots.AsSpan())
                 if (!slot.Keyed && slot.Now != slot.Rest) Write(ref slot, slot.Rest);
-        for (int i = 0; i < switched.Count; i++) Throw(i, time);
+        returning = blend < 1;
     }
 
     private static float Read(SceneObject part, Channel channel) => channel switch
@@ -101,7 +126,7 @@ internal sealed class Pose
     }
 
     /// <summary>Writes a switch only when its key changes, so that the rules can set the same property in between.</summary>
-    private void Throw(int index, float time)
+    private void Throw(int index)
     {
         var track = clip!.Switches[index];
         int key = -1;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Engine.Contacts;
 using Furrow.Engine.Interface;
 
 namespace Furrow.Engine.Controls;
@@ -24,7 +23,7 @@ public static class Pointer
     public static bool IsOverInterface { get; private set; }
 
     /// <summary>What a press at a world point would go to.</summary>
-    public static SceneObject? TargetAt(Vector2 point) => Topmost(point, PointerRole.Press);
+    public static SceneObject? TargetAt(Vector2 point) => Topmost(point).Press;
 
     /// <summary>Ends the press without a release, because it has turned into a drag of something else.</summary>
     internal static void CancelPress() => Pressed = null;
@@ -33,8 +32,7 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        var hovered = Topmost(Position, PointerRole.Hover);
-        Target = TargetAt(Position);
+        (var hovered, Target) = Topmost(Position);
         IsOverInterface = false;
         for (var thing = Target; thing is not null; thing = thing.Parent) IsOverInterface |= thing.Get<Canvas>() is not null;
 
@@ -65,25 +63,26 @@ public static class Pointer
             if (thing.ComponentList[i] is { Started: true, Enabled: true } component) Callbacks.Call(component, callback);
     }
 
-    private static SceneObject? Topmost(Vector2 point, PointerRole role)
+    private static (SceneObject? Hover, SceneObject? Press) Topmost(Vector2 point)
     {
-        targets ??= new Roster(component => component is Image || component.PointerRoles != PointerRole.None);
-        SceneObject? top = null;
+        targets ??= new Roster(component => component.PointerRoles != PointerRole.None);
+        SceneObject? hover = null, press = null;
         foreach (var component in targets.Members)
         {
             var thing = component.Object;
-            if (component.Listens && Covers(thing, point) && (component.PointerRoles & role) != 0
-                && (top is null || IsDrawnOver(thing, top)))
-                top = thing;
+            if (!component.Listens || !Covers(thing, point)) continue;
+            var roles = component.PointerRoles;
+            if ((roles & PointerRole.Hover) != 0 && (hover is null || IsDrawnOver(thing, hover))) hover = thing;
+            if ((roles & PointerRole.Press) != 0 && (press is null || IsDrawnOver(thing, press))) press = thing;
         }
-        return top;
+        return (hover, press);
     }
 
     private static bool Covers(SceneObject thing, Vector2 point)
     {
         bool inside = thing.Size != Vector2.Zero
             ? thing.WorldBox().Contains(point)
-            : thing.Get<Hitbox>() is { Enabled: true } hitbox && hitbox.Bounds.Contains(point);
+            : thing.Hitbox is { Enabled: true } hitbox && hitbox.Bounds.Contains(point);
         for (var above = thing.Parent; inside && above is not null; above = above.Parent)
             inside = !above.Crops || above.WorldBox().Contains(point);
         return inside;
