@@ -42,7 +42,7 @@ internal static class Probes
     /// <summary>A whole frame's seconds, the same triangles' alone, draw calls, peak memory, and a quiet frame's bytes.</summary>
     public static double[] CrowdInWindow()
     {
-        const int frames = 120;
+        const int blocks = 4;
         using var window = new GameWindow((1920, 1080), vsync: false);
         Assets.PictureLoaded += window.Painter.Prepare;
         double whole = 0, bare = 0, calls = 0;
@@ -50,18 +50,19 @@ internal static class Probes
         {
             资源管理器.预载();
             Settle(window);
-            for (int i = 0; i < frames; i++)
+            // In blocks, because a renderer may finish one frame's work during the next call.
+            for (int block = 0; block < blocks; block++)
             {
-                whole += Seconds(() =>
+                whole += Seconds(times: 30, action: () =>
                 {
                     battle.Frame();
                     window.Show(Stage.Draw);
+                    calls = Math.Max(calls, window.Painter.DrawCalls);
                 });
-                calls = Math.Max(calls, window.Painter.DrawCalls);
-                bare += Seconds(window.ShowAgain);
+                bare += Seconds(window.ShowAgain, times: 30);
             }
         }
-        return [whole / frames, bare / frames, calls, PeakMegabytes, QuietFrameBytes(window)];
+        return [whole / blocks, bare / blocks, calls, PeakMegabytes, QuietFrameBytes(window)];
     }
 
     /// <summary>The most that any frame allocates, logic and drawing, while zombies walk and plants have nothing to do.</summary>
@@ -93,7 +94,7 @@ internal static class Probes
         for (int shown = 0; shown < 10 || !window.Painter.IsIdle; shown++) window.Show(Stage.Draw);
     }
 
-    private static double Seconds(Action action, int times = 1)
+    private static double Seconds(Action action, int times)
     {
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < times; i++) action();
