@@ -62,7 +62,8 @@ internal sealed unsafe class Page : IDisposable
         var standard = Math.Min((high + step - 1) / step * step, height);
         for (var index = 0; index < shelves.Count; index++)
         {
-            if (shelves[index].Height == standard && shelves[index].Used + wide <= width)
+            var shelf = shelves[index];
+            if (shelf.Height >= standard && shelf.Height <= standard * 3 / 2 && shelf.Used + wide <= width)
                 return index;
         }
         if (shelvedHeight + standard > height)

@@ -84,7 +84,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>A ground that is in the scene but out of sight must be ready when the camera turns to it.</summary>
     public void KeepAtHand(Artwork art)
     {
-        if (art.Bounds.Size.X * art.Bounds.Size.Y > Raster.LargeArea)
+        if (IsLarge(art))
             Hurry(Used(Obtain(SizesOf(art), density)));
     }
 
@@ -116,18 +116,23 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             raster.Dispose();
     }
 
+    private static bool IsLarge(Artwork art) => art.Bounds.Size.X * art.Bounds.Size.Y > Raster.LargeArea;
+
+    /// <summary>Of a ground only a small likeness is kept, which stands in for the moment that the real one takes.</summary>
+    private float PreparedScale(Artwork art) => IsLarge(art) ? density / 4 : density;
+
     private bool IsNeeded(Sizes sizes, Raster raster)
     {
         var idle = frame - raster.LastUsed;
         if (raster.IsLarge || raster.Density != density)
             return idle < BriefIdleFrames;
-        return idle < LongIdleFrames || (sizes.IsPrepared && raster.Scale == density);
+        return idle < LongIdleFrames || (sizes.IsPrepared && raster.Scale == PreparedScale(sizes.Art));
     }
 
     private void Prepare(Sizes sizes)
     {
         sizes.IsPrepared = true;
-        Obtain(sizes, density).Paint();
+        Obtain(sizes, PreparedScale(sizes.Art)).Paint();
     }
 
     private void Hurry(Raster raster)

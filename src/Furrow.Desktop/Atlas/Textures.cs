@@ -35,7 +35,8 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
         if (raster.Placement.Holds)
             return raster.Placement;
         var bitmap = raster.Paint()!;
-        if (raster.IsLarge || Math.Max(raster.Width, raster.Height) > Shared.Size.X * 0.75f)
+        // A tall picture would claim a shelf across the whole page, and a few of those would fill it in every frame.
+        if (raster.IsLarge || raster.Height > Shared.Size.Y / 8 || raster.Width > Shared.Size.X * 0.75f)
         {
             var own = new Page(renderer, raster.Width, raster.Height);
             ownPages.Add(own);

@@ -72,11 +72,13 @@ internal static class Probes
         foreach (var (column, id) in new[] { 1, 2, 5, 10, 17, 22, 26, 33, 35 }.Index()) game.Place(id, row: 0, column);
         foreach (int id in new[] { 1, 2, 3, 7, 8, 12, 13, 14, 15 }) game.Zombie(id, row: 1 + id % 5, x: 7);
         game.PointAt(new Vector2(0, 6));
-        for (int second = 0; second < 5; second++)
+        // Until every part has been seen at every size that its clip gives it, and has its rasters.
+        for (int i = 0; i < 5 * Clock.FramesPerSecond; i++)
         {
-            game.Wait(1);
-            Settle(window);
+            game.Frames();
+            window.Show(Stage.Draw);
         }
+        Settle(window);
 
         long most = 0;
         for (int i = 0; i < 120; i++)
