@@ -13,6 +13,9 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>How far a raster may be enlarged before it blurs, or reduced before it glitters.</summary>
     private const float MostEnlarged = 1.12f, MostReduced = 0.62f;
 
+    /// <summary>In pixels of the view. Few pictures are bigger, but they would take most of the memory.</summary>
+    private const float BigArea = 120_000;
+
     private const int BriefIdleFrames = 3 * 60, LongIdleFrames = 60 * 60;
 
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
@@ -84,7 +87,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>A ground that is in the scene but out of sight must be ready when the camera turns to it.</summary>
     public void KeepAtHand(Artwork art)
     {
-        if (IsLarge(art))
+        if (IsBig(art))
             Hurry(Used(Obtain(SizesOf(art), density)));
     }
 
@@ -116,10 +119,10 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             raster.Dispose();
     }
 
-    private static bool IsLarge(Artwork art) => art.Bounds.Size.X * art.Bounds.Size.Y > Raster.LargeArea;
+    private static bool IsBig(Artwork art) => art.Bounds.Size.X * art.Bounds.Size.Y > BigArea;
 
-    /// <summary>Of a ground only a small likeness is kept, which stands in for the moment that the real one takes.</summary>
-    private float PreparedScale(Artwork art) => IsLarge(art) ? density / 4 : density;
+    /// <summary>Of a big picture only a small likeness is kept, which stands in for the moment that the real one takes.</summary>
+    private float PreparedScale(Artwork art) => IsBig(art) ? density / 4 : density;
 
     private bool IsNeeded(Sizes sizes, Raster raster)
     {

@@ -22,11 +22,12 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
     /// <summary>Between frames: makes sure of a shared page that suits the density.</summary>
     public void Fit(float density)
     {
-        var side = Math.Min(density > 1.4f ? 8192 : 4096, longestSide);
-        if (shared?.Size.X == side)
+        var width = Math.Min(density > 1.4f ? 8192 : 4096, longestSide);
+        var height = density > 1.05f ? width : Math.Min(2560, width);
+        if (shared?.Size == new Vector2(width, height))
             return;
         shared?.Dispose();
-        shared = new(renderer, side, side);
+        shared = new(renderer, width, height);
         StartOver();
     }
 
@@ -36,7 +37,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
             return raster.Placement;
         var bitmap = raster.Paint()!;
         // A tall picture would claim a shelf across the whole page, and a few of those would fill it in every frame.
-        if (raster.IsLarge || raster.Height > Shared.Size.Y / 8 || raster.Width > Shared.Size.X * 0.75f)
+        if (raster.IsLarge || raster.Height > Shared.Size.X / 8 || raster.Width > Shared.Size.X * 0.75f)
         {
             var own = new Page(renderer, raster.Width, raster.Height);
             ownPages.Add(own);
