@@ -43,12 +43,12 @@ public class AtlasTests
         }
 
         // More tiles than a page holds, each showing its own colour along one edge.
-        var tiles = Enumerable.Range(10, 60)
-            .Select(n => Svg($"<rect width='850' height='850' fill='#{n}{n % 2 * 9}0{n % 3 * 4}0'/>")).ToList();
+        var tiles = Enumerable.Range(10, 85)
+            .Select(n => Svg($"<rect width='600' height='600' fill='#{n}{n % 2 * 9}0{n % 3 * 4}0'/>")).ToList();
         AssertShown(painter =>
         {
             for (var index = 0; index < tiles.Count; index++)
-                painter.Draw(tiles[index], At(index * 20, 100), Ink.Plain);
+                painter.Draw(tiles[index], At(index * 15, 100), Ink.Plain);
         });
         AssertShown(EveryKindOfPainting);
 
@@ -70,7 +70,7 @@ public class AtlasTests
         painter.Draw(Ring, At(100, 100), Ink.Plain);
         painter.Draw(Ring, At(200, 100), new Ink(new Rgba(1, 0, 1, 0.5f)));
         painter.Draw(Ring, At(300, 100), new Ink(Rgba.White, Glow: new Rgba(1, 1, 1, 0.8f)));
-        painter.Draw(Ring, Matrix3x2.CreateScale(-7, 7) * At(1400, 400), Ink.Plain);
+        painter.Draw(Ring, Matrix3x2.CreateScale(-5, 5) * At(1400, 400), Ink.Plain);
         painter.ClipTo(new Box(new(500, 100), new(800, 300)));
         painter.Draw(Ring, Matrix3x2.CreateScale(4) * Matrix3x2.CreateRotation(0.6f) * At(650, 250), Ink.Plain);
         painter.ClipTo(null);
