@@ -15,7 +15,7 @@ public static class 游戏入口
         ContactFinder.SetMeetings(标签.相遇);
 
         string 数据库 = Assets.FileAt(SqliteTools.DbName) ?? Path.Combine(设置.内容目录[0], SqliteTools.DbName);
-        SqliteTools.Open(数据库, 设置.数据目录);
+        SqliteTools.AutoCrateDb(数据库, 设置.数据目录);
         植物属性.Init();
         if (植物属性.植物属性s.Count == 0)
             throw new InvalidDataException($"读不到植物数据：{数据库} 缺失或已损坏，请重新安装游戏。");

@@ -2,7 +2,7 @@ namespace Furrow.Game.Battle;
 
 /// <summary>
 /// Runs a battle from the card choice to the trophy, and holds the state that everything on the lawn shares. Every
-/// mode derives from it. This file is the life cycle; the roster and the sun are beside it.
+/// mode derives from it. This file is the life cycle; the roster, the spawning and the sun are beside it.
 /// </summary>
 public partial class 游戏管理器 : Component
 {
@@ -50,17 +50,18 @@ public partial class 游戏管理器 : Component
         _游戏管理器.Run(播放开始动画());
     }
 
-    /// <summary>The ready animation has ended.</summary>
-    public void 开战()
+    public static void 所有卡片进入冷却()
     {
-        游戏状态 = 游戏状态.进行中;
-        游戏中 = true;
+        foreach (var 卡片 in Stage.All<卡片基类>())
+            if (卡片.开局冷却 != 0) 卡片.进入冷却();
+    }
+
+    /// <summary>Starts the purge, the sky's sun and the waves, which all run until the scene is left.</summary>
+    public void 启动线程()
+    {
         Run(清理空对象());
         Run(生成阳光协程());
         Run(生成僵尸());
-        foreach (var 卡片 in Stage.All<卡片基类>())
-            if (卡片.开局冷却 != 0) 卡片.进入冷却();
-        音频管理器.切换背景音乐(音频管理器.游戏中背景音乐);
     }
 
     /// <summary>The win: shows the trophy near where the last zombie fell.</summary>
@@ -137,8 +138,7 @@ public partial class 游戏管理器 : Component
     /// <summary>The card choice, with the camera's pan to the waiting zombies.</summary>
     protected virtual IEnumerable<Wait> 开局屏幕移动协程()
     {
-        var 选择框 = Stage.Spawn(Assets.Template("预制体/场景/开局卡片选择框"), parent: Stage.Root.Child("Canvas/卡片选择框"));
-        选择框.Pixels = new Vector2(-250, 481);
+        创建卡片选择框();
         预生成僵尸(10);
         yield return Wait.Seconds(1);
         while (游戏状态 == 游戏状态.等待开始 && View.X < 选卡镜头X)
@@ -154,8 +154,13 @@ public partial class 游戏管理器 : Component
     {
         音频管理器.切换背景音乐(音频管理器.游戏开始音效);
         Stage.Spawn(资源管理器._游戏开始动画);
-        foreach (var 僵尸 in 预生成僵尸对象) 僵尸.Object.Destroy();
-        预生成僵尸对象.Clear();
+        清理预生成僵尸();
+    }
+
+    private static void 创建卡片选择框()
+    {
+        var 选择框 = Stage.Spawn(Assets.Template("预制体/场景/开局卡片选择框"), parent: Stage.Root.Child("Canvas/卡片选择框"));
+        选择框.Pixels = new Vector2(-250, 481);
     }
 
     private static IEnumerable<Wait> 播放开始动画()

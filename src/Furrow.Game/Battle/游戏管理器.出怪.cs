@@ -68,6 +68,12 @@ public partial class 游戏管理器
         return 僵尸;
     }
 
+    private static void 清理预生成僵尸()
+    {
+        foreach (var 僵尸 in 预生成僵尸对象) 僵尸.Object.Destroy();
+        预生成僵尸对象.Clear();
+    }
+
     private void 预生成僵尸(int sl)
     {
         // Those of a battle that was left during its card choice went with its scene.
@@ -79,6 +85,8 @@ public partial class 游戏管理器
             if (!资源管理器.僵尸.Has(id) || !Battle.刷怪限制.允许(刷怪限制, 出生行.行, id)) continue;
             var 僵尸 = 创建僵尸(id, new Vector2(9 + Dice.Float(0, 2), 出生行.Y), 出生行.行, 每行层级: 50);
             僵尸.动画.Speed = 0;
+            // They stand so close that their health bars would cover each other. The tooltip still gives the numbers.
+            僵尸.Object.Child("血量牌").Active = false;
             预生成僵尸对象.Add(僵尸);
         }
     }

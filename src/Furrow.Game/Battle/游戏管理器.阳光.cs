@@ -62,13 +62,7 @@ public partial class 游戏管理器
         当前阳光 += 变动数量;
         if (变动数量 < 0 && 当前阳光 < 0) 当前阳光利息 += (int)(-变动数量 * 0.1f);
         阳光数显示组件.Text = $"{当前阳光}";
-
-        if (当前阳光利息 >= 每只僵尸利息)
-        {
-            派出讨债僵尸();
-            当前阳光利息 -= 每只僵尸利息;
-        }
-        阳光利息显示组件.Text = $"当前利息：{当前阳光利息}";
+        利息检测();
     }
 
     /// <summary>Whether the player can pay; if not, says so with a sound and a blink.</summary>
@@ -99,6 +93,17 @@ public partial class 游戏管理器
         生成阳光(new Vector2(中心X + Dice.Float(-6.71f, 4), 5.75f), 50);
         int 向日葵数 = 植物对象.Count(植物 => 植物.植物Id == 向日葵Id);
         return Dice.Float(0, 2.75f) + Math.Min(4.25f + 0.1f * 已掉落阳光数量++, 9.5f) + 向日葵数;
+    }
+
+    /// <summary>Turns interest into a zombie, one at most for each change of the balance.</summary>
+    private void 利息检测()
+    {
+        if (当前阳光利息 >= 每只僵尸利息)
+        {
+            派出讨债僵尸();
+            当前阳光利息 -= 每只僵尸利息;
+        }
+        阳光利息显示组件.Text = $"当前利息：{当前阳光利息}";
     }
 
     private void 派出讨债僵尸()

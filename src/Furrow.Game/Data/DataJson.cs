@@ -5,7 +5,9 @@ using Furrow.Game.Battle;
 
 namespace Furrow.Game.Data;
 
-/// <summary>The JSON arrays of the save, level tables and leaderboard. Generated, as reflection starts slowly.</summary>
+/// <summary>
+/// The JSON arrays of the save, level tables and leaderboard. Generated, as reflection starts slowly.
+/// </summary>
 [JsonSerializable(typeof(List<用户配置class>))]
 [JsonSerializable(typeof(List<刷怪机制>))]
 [JsonSerializable(typeof(List<刷怪限制>))]

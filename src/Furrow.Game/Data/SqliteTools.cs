@@ -11,11 +11,11 @@ public static class SqliteTools
 
     private static Exception? copyFailure;
 
-    /// <summary>The working copy; empty until <see cref="Open"/>.</summary>
+    /// <summary>The working copy; empty until <see cref="AutoCrateDb"/>.</summary>
     public static string DataPath { get; private set; } = "";
 
     /// <summary>Makes the working copy anew. If that fails, so does every query.</summary>
-    public static void Open(string sourcePath, string dataFolder)
+    public static void AutoCrateDb(string sourcePath, string dataFolder)
     {
         DataPath = Path.Combine(dataFolder, DbName);
         copyFailure = null;

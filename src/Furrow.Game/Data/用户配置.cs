@@ -78,8 +78,7 @@ public static class 用户配置
     {
         if (查找(userName) is not { } 记录)
             return;
-        foreach (var 用户 in 所有用户配置)
-            用户.默认用户 = 用户 == 记录;
+        设置默认用户(记录);
         载入(记录);
         冒险关卡进度 = 小游戏关卡进度 = 全部开放;
         应用到游戏();
@@ -117,6 +116,8 @@ public static class 用户配置
         载入(new 用户配置class());
         虚拟摇杆灵敏度 = 1;
     }
+
+    private static void 设置默认用户(用户配置class 记录) => 所有用户配置.ForEach(用户 => 用户.默认用户 = 用户 == 记录);
 
     /// <summary>The steps of a switch that reach beyond the profile.</summary>
     private static void 应用到游戏()

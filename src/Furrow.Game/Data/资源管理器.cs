@@ -18,7 +18,10 @@ public static partial class 资源管理器
 
     /// <summary>Kinds that walk alike share a table, named after the first of them.</summary>
     private static readonly (int 表, int[] Ids)[] 步幅表 =
-        [(1, [1, 12, 13, 14, 15, 17]), (2, [2, 9, 10]), (3, [3]), (4, [4]), (5, [5]), (6, [6]), (7, [7, 8]), (11, [11]), (16, [16])];
+    [
+        (1, [1, 12, 13, 14, 15, 17]), (2, [2, 9, 10]), (3, [3]), (4, [4]), (5, [5]), (6, [6]), (7, [7, 8]),
+        (11, [11]), (16, [16]),
+    ];
 
     private static readonly Dictionary<string, float[]> 已读步幅 = [];
     private static 目录集? 已载入;
@@ -68,7 +71,9 @@ public static partial class 资源管理器
 
     public static 僵尸基类 获取随机僵尸(params int[] 不随机Id) => 僵尸[获取随机僵尸Id(不随机Id)];
 
-    /// <summary>Builds every template ahead of its first use. Safe on any thread once the start scene has started.</summary>
+    /// <summary>
+    /// Builds every template ahead of its first use. Safe on any thread once the start scene has started.
+    /// </summary>
     public static void 预载()
     {
         foreach (string 路径 in Assets.PathsIn("", ".yaml"))
@@ -89,7 +94,9 @@ public static partial class 资源管理器
 
     internal static void 重置() => 已载入 = null;
 
-    /// <summary>The part of the catalogue that needs the plant table. A path with nothing behind it makes no entry.</summary>
+    /// <summary>
+    /// The part of the catalogue that needs the plant table. A path with nothing behind it makes no entry.
+    /// </summary>
     private sealed class 目录集
     {
         public 目录集()

@@ -1,6 +1,8 @@
 namespace Furrow.Game.Data;
 
-/// <summary>The game's sounds, and its one source of music. A clip that is missing is null, and plays as silence.</summary>
+/// <summary>
+/// The game's sounds, and its one source of music. A clip that is missing is null, and plays as silence.
+/// </summary>
 public static class 音频管理器
 {
     private static Speaker? 背景音乐控制器;
@@ -33,7 +35,9 @@ public static class 音频管理器
     /// <summary>Plays one of the clips, chosen evenly.</summary>
     public static void 播放音效(SoundClip?[] 音频s) => 播放音效(Dice.Pick(音频s));
 
-    /// <summary>Loops a clip in place of the one before. The source goes with its object, by default the battle manager's.</summary>
+    /// <summary>
+    /// Loops a clip in place of the one before. The source goes with its object, by default the battle manager's.
+    /// </summary>
     public static void 切换背景音乐(SoundClip? 音频, SceneObject? 对象 = null)
     {
         if (!背景音乐控制器.Exists())

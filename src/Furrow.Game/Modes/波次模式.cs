@@ -1,6 +1,8 @@
 namespace Furrow.Game.Modes;
 
-/// <summary>A battle of waves: one zombie for each entry, a bar that counts them down, and then the final wave.</summary>
+/// <summary>
+/// A battle of waves: one zombie for each entry, a bar that counts them down, and then the final wave.
+/// </summary>
 public abstract class 波次模式 : 游戏管理器
 {
     /// <summary>An entry's interval comes before its zombie, and not after.</summary>
@@ -32,8 +34,7 @@ public abstract class 波次模式 : 游戏管理器
             if (先等后出) yield return Wait.Seconds(条目.间隔);
             生成僵尸子方法(id);
             出怪顺序.Remove(条目);
-            进度条.Value = 100 / 关卡总时间 * 出怪顺序.Count;
-            if (出怪顺序.Count == 0) Run(发起最后一波());
+            更新进度条();
             if (!先等后出) yield return Wait.Seconds(条目.间隔);
         }
     }
@@ -41,6 +42,12 @@ public abstract class 波次模式 : 游戏管理器
     /// <summary>The zombies of the final wave, drawn as they are needed, each with the pause that follows it.</summary>
     protected virtual IEnumerable<(int Id, float 间隔)> 最后一波僵尸() =>
         最后一波怪.Select(条目 => (Dice.Pick(条目.怪物Ids), 最后一波间隔));
+
+    private void 更新进度条()
+    {
+        进度条.Value = 100 / 关卡总时间 * 出怪顺序.Count;
+        if (出怪顺序.Count == 0) Run(发起最后一波());
+    }
 
     private IEnumerable<Wait> 发起最后一波()
     {

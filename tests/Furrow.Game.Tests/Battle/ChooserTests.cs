@@ -27,6 +27,7 @@ public sealed class ChooserTests : IDisposable
         Assert.False(种植网格.激活铲子);
         Assert.Equal(6.4f, View.X);
         Assert.All(previews, zombie => Assert.InRange(zombie.X, 9, 11));
+        Assert.DoesNotContain(previews, zombie => zombie.血条文本!.Object.IsLive);
 
         game.StartBattle(1, 12);
         Assert.Equal(0, View.X);

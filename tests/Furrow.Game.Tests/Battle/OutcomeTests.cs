@@ -79,15 +79,16 @@ public sealed class OutcomeTests : IDisposable
     }
 
     [Fact]
-    public void AZombieKilledTwiceOverIsBookedOnce()
+    public void AZombieThatDiesInMidStrideIsBookedOnce()
     {
         game.SetSpeed(5);
-        var zombie = game.Zombie(1, 2, -5.5f);
-        game.WaitUntil(() => zombie.僵尸血量 <= 0);
-        游戏管理器.清空一路僵尸(2);
-        game.WaitUntil(() => !zombie.Exists());
+        var zombie = game.Zombie(1, 2, 3);
+        zombie.被攻击(9999);
+        // Kept in its walk clip: every step of a dying zombie reports the death, and at 5X a frame holds several.
+        zombie.动画.Set("Blend", 0);
+        game.Frames(2);
 
-        Assert.Equal(1, 游戏管理器.击杀数量);
+        Assert.Equal((false, 1), (zombie.Exists(), 游戏管理器.击杀数量));
     }
 
     [Theory]

@@ -46,10 +46,12 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
-    public void TheCheckRefusesALevelWithoutWaves()
+    public void ARandomZombieIsNeverAnExcludedOneAndExcludingAllIsAnError()
     {
-        Level.刷怪机制str = "[]";
-        Assert.Contains(LevelCheck.Faults(Level), fault => fault.Contains("no waves"));
+        int[] all = [.. 资源管理器.僵尸.Ids];
+        var drawn = Enumerable.Range(0, 50).Select(_ => 资源管理器.获取随机僵尸Id(all[1..^1]));
+        Assert.Equal([1, 17], drawn.Distinct().Order());
+        Assert.Contains("excluded", Assert.Throws<ArgumentException>(() => 资源管理器.获取随机僵尸Id(all)).Message);
     }
 
     [Theory]

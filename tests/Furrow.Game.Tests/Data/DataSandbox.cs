@@ -48,7 +48,7 @@ internal sealed class DataSandbox : IDisposable
         进程状态.重置();
         Assets.Mount(typeof(游戏入口).Assembly, Dev.Repository.Content, Dev.Repository.Built);
         Stage.Boot(new HeadlessHost(), seed: 1);
-        SqliteTools.Open(Shipped, DataFolder);
+        SqliteTools.AutoCrateDb(Shipped, DataFolder);
         Preferences.Open(DataFolder);
         植物属性.Init();
         植物卡片基础数据.Init();

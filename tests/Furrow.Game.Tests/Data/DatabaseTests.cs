@@ -43,7 +43,7 @@ public sealed class DatabaseTests : IDisposable
         if (damage is not null)
             File.WriteAllText(sandbox.Shipped, damage);
 
-        SqliteTools.Open(sandbox.Shipped, sandbox.DataFolder);
+        SqliteTools.AutoCrateDb(sandbox.Shipped, sandbox.DataFolder);
         植物属性.Init();
 
         Assert.Empty(植物属性.植物属性s);
@@ -53,7 +53,7 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public void The_shipped_database_survives_being_its_own_working_copy()
     {
-        SqliteTools.Open(sandbox.Shipped, Path.GetDirectoryName(sandbox.Shipped)!);
+        SqliteTools.AutoCrateDb(sandbox.Shipped, Path.GetDirectoryName(sandbox.Shipped)!);
         植物属性.Init();
 
         Assert.NotEmpty(植物属性.植物属性s);

@@ -26,7 +26,8 @@ public sealed class AutoplayTests
 
     [Theory]
     [MemberData(nameof(OtherModes))]
-    public void The_open_ended_modes_play_without_an_error(string mode) => Assert.Equal(0, new AutoplayRun(mode) { Minutes = 4 }.Play().Errors);
+    public void The_open_ended_modes_play_without_an_error(string mode) =>
+        Assert.Equal(0, new AutoplayRun(mode) { Minutes = 4 }.Play().Errors);
 
     [Theory]
     [MemberData(nameof(LosableModes))]

@@ -8,14 +8,17 @@ public sealed class ChallengeRuleTests
     [InlineData(1, "21 22 24 25 23", "22", 2)]
     [InlineData(1, "11 22 33", null, 3)]
     [InlineData(15, "20 21 22", null, 3)]
-    public void Three_of_a_kind_side_by_side_merge_into_a_card_on_the_middle_one(int id, string cells, string? middle, int left)
+    public void Three_of_a_kind_side_by_side_merge_into_a_card_on_the_middle_one(
+        int id, string cells, string? middle, int left)
     {
         using var game = Playtest.InBattle("三连三连", id);
         foreach (string cell in cells.Split(' ')[..^1]) game.Place(id, cell[0] - '0', cell[1] - '0');
         game.TryPlant(game.Card(id), cells[^2] - '0', cells[^1] - '0');
         Assert.Equal(left, 游戏管理器.植物对象.Count);
         if (middle is null) Assert.Empty(LooseCards());
-        else Assert.True(Vector2.Distance(game.Cell(middle[0] - '0', middle[1] - '0').Position, Assert.Single(LooseCards()).Position) < 0.01f);
+        else Assert.Equal(0, Vector2.Distance(At(middle).Position, Assert.Single(LooseCards()).Position), 0.01);
+
+        网格 At(string cell) => game.Cell(cell[0] - '0', cell[1] - '0');
     }
 
     [Theory]

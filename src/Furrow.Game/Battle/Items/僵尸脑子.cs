@@ -3,7 +3,7 @@ namespace Furrow.Game.Battle.Items;
 /// <summary>The currency of upgrades. It counts once it has flown to the corner.</summary>
 public sealed class 僵尸脑子 : 道具基类
 {
-    private static Vector2 收集目标点 => View.Position + new Vector2(-6.5f, 4.5f);
+    private static Vector2 收集目标点 => 阳光.阳光收集目标点;
 
     protected override IEnumerable<Wait> 触发道具效果()
     {

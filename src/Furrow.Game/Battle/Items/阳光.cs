@@ -16,7 +16,8 @@ public sealed class 阳光 : Component
     public bool 可收取 { get; private set; }
     public bool 已收取 { get; private set; }
 
-    private static Vector2 阳光收集目标点 => View.Position + new Vector2(-6.5f, 4.5f);
+    /// <summary>The sun counter, to which whatever is picked up flies.</summary>
+    public static Vector2 阳光收集目标点 => View.Position + new Vector2(-6.5f, 4.5f);
 
     public void JumTo(Vector2 目标, bool 大范围)
     {

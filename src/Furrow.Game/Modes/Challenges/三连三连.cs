@@ -7,7 +7,9 @@ public sealed class 三连三连 : 消失的子弹
 
     public override void 种植之后(植物基类 植物) => 三连检测();
 
-    /// <summary>Looks at every kind on the lawn, since planting a merge card may have completed a shape unchecked.</summary>
+    /// <summary>
+    /// Looks at every kind on the lawn, since planting a merge card may have completed a shape unchecked.
+    /// </summary>
     private static void 三连检测()
     {
         foreach (var 同类 in 植物对象.Where(植物 => !植物.已离开网格 && 植物.植物Id != 花盆Id).ToLookup(植物 => 植物.植物Id))

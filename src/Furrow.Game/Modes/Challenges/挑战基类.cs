@@ -1,6 +1,8 @@
 namespace Furrow.Game.Modes.Challenges;
 
-/// <summary>A wave battle with one changed rule. Its final wave comes all but at once, and a win records nothing.</summary>
+/// <summary>
+/// A wave battle with one changed rule. Its final wave comes all but at once, and a win records nothing.
+/// </summary>
 public abstract class 挑战基类 : 波次模式
 {
     protected static List<int> 全部 => 资源管理器.获取不带迷你僵尸所有僵尸Id;

@@ -1,6 +1,8 @@
 namespace Furrow.Game.Modes.Endless;
 
-/// <summary>The endless mode of the start screen: more sun, a slower start, and a count of the zombies on the lawn.</summary>
+/// <summary>
+/// The endless mode of the start screen: more sun, a slower start, and a count of the zombies on the lawn.
+/// </summary>
 public sealed class 挑战模式 : 无尽模式
 {
     private (int 击杀, int 剩余)? 已显示;
