@@ -36,7 +36,7 @@ public sealed class LevelTableTests : IDisposable
         sandbox.Start();
 
         var level = Assert.Single(关卡配置.小游戏关卡配置s);
-        Assert.Equal((7, 150, "关卡/试田"), (level.关卡Id, level.初始阳光, level.关卡主图));
+        Assert.Equal((7, 150, "界面/奖杯"), (level.关卡Id, level.初始阳光, level.过关图片路径));
         Assert.Equal([(0, 1.5f), (1, -1f)], level.僵尸生成Y坐标.Select(row => (row.行, row.Y)));
         Assert.Equal(
             [(0, 0, -5.25f, 1.5f, ""), (1, 1, -3.87f, -1f, "27"), (1, 8, 5.79f, -1f, "15")],

@@ -42,7 +42,8 @@ public sealed class 阳光 : Component
     protected override void OnStart()
     {
         停止下坠坐标 = Dice.Float(-4.22f, 2.97f);
-        (点击范围, Object.Size) = (Object.Size, Vector2.Zero);
+        点击范围 = Object.Size;
+        更新点击范围();
     }
 
     protected override void OnPress() => 收集();
@@ -59,9 +60,18 @@ public sealed class 阳光 : Component
             可收取 |= Y < 3.2f;
             Object.MoveBy(0, -0.02f);
         }
+        更新点击范围();
+    }
 
-        // A sun that cannot be picked up lets clicks through, to the cards that it falls past.
-        Object.Size = 可收取 && !已收取 ? 点击范围 : Vector2.Zero;
+    /// <summary>
+    /// A sun that cannot be picked up lets clicks through, to the cards that it falls past. Its hitbox goes off too,
+    /// since the pointer falls back on that for an object without a size.
+    /// </summary>
+    private void 更新点击范围()
+    {
+        bool 可点击 = 可收取 && !已收取;
+        Object.Size = 可点击 ? 点击范围 : Vector2.Zero;
+        Object.Need<Hitbox>().Enabled = 可点击;
     }
 
     private IEnumerable<Wait> 更新收集阳光动画()
