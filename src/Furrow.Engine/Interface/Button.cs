@@ -5,7 +5,9 @@ using Furrow.Engine.Sound;
 
 namespace Furrow.Engine.Interface;
 
-/// <summary>Clicks when a press both begins and ends on it. It swells and shines under the pointer, and sinks when held.</summary>
+/// <summary>
+/// Clicks when a press both begins and ends on it. It swells and shines under the pointer, and sinks when held.
+/// </summary>
 public class Button : Component
 {
     private static readonly Rgba Shine = new(1, 0.95f, 0.8f, 0.14f);
@@ -26,6 +28,9 @@ public class Button : Component
     /// <summary>By what share the button grows under the pointer.</summary>
     public float Swell { get; set; } = 0.04f;
 
+    /// <summary>Clicks as soon as it is pressed, like a thing in the scene.</summary>
+    public bool ClicksOnPress { get; set; }
+
     internal override PointerRole PointerRoles => PointerRole.Both;
 
     private bool IsHovered => Pointer.Hovered == Object;
@@ -38,11 +43,14 @@ public class Button : Component
         SelectedMark?.Active = Selected == this;
     }
 
+    protected internal override void OnPress()
+    {
+        if (ClicksOnPress) SoundAndClick();
+    }
+
     protected internal override void OnRelease()
     {
-        if (Pointer.Target != Object) return;
-        Speaker.PlayOnce(Sound);
-        Click();
+        if (!ClicksOnPress && Pointer.Target == Object) SoundAndClick();
     }
 
     protected internal override void OnRemoved()
@@ -60,4 +68,10 @@ public class Button : Component
     }
 
     protected virtual void Click() => Clicked?.Invoke();
+
+    private void SoundAndClick()
+    {
+        Speaker.PlayOnce(Sound);
+        Click();
+    }
 }

@@ -7,17 +7,17 @@ public sealed class 主界面管理器 : Component
 {
     public const int 当前版本号 = 202502071;
 
-    private static readonly ConcurrentQueue<Action> 待办 = new();
+    private static readonly ConcurrentQueue<Action> _executionQueue = new();
 
     /// <summary>Hands work to the main thread, from any thread. During a battle it waits for the start scene.</summary>
-    public static void Enqueue(Action action) => 待办.Enqueue(action);
+    public static void Enqueue(Action action) => _executionQueue.Enqueue(action);
 
     public static void 版本号检查(int 最新版本)
     {
         if (最新版本 > 当前版本号) Stage.Spawn(资源管理器.消息弹框);
     }
 
-    internal static void 重置() => 待办.Clear();
+    internal static void 重置() => _executionQueue.Clear();
 
     protected override void OnStart()
     {
@@ -34,6 +34,6 @@ public sealed class 主界面管理器 : Component
     protected override void OnFrame()
     {
         存档提示.显示待办();
-        while (待办.TryDequeue(out var action)) action();
+        while (_executionQueue.TryDequeue(out var action)) action();
     }
 }

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Frontend;
 
-/// <summary>Shows one screen and hides another. Every plain way in and out of a screen or a panel is one of these.</summary>
+/// <summary>Shows one screen and hides another: every plain way in and out of a screen or a panel.</summary>
 public class 切换界面按钮 : 按钮基类
 {
     public SceneObject? 显示 { get; set; }

@@ -66,6 +66,11 @@ public sealed partial class SocketClient
         }
     }
 
+    private static async Task ReceiveData(Stream stream)
+    {
+        await foreach (string message in 协议.读帧(stream)) Dispatch(message);
+    }
+
     private static void Dispatch(string message)
     {
         if (协议.正文(message, 协议.版本回复) is { } version)
@@ -92,8 +97,8 @@ public sealed partial class SocketClient
         try
         {
             using var stream = new NetworkStream(socket, ownsSocket: true);
-            sending = SendQueued(stream);
-            await foreach (string message in 协议.读帧(stream)) Dispatch(message);
+            sending = Send(stream);
+            await ReceiveData(stream);
         }
         catch (Exception error)
         {
@@ -103,7 +108,7 @@ public sealed partial class SocketClient
         await sending;
     }
 
-    private async Task SendQueued(Stream stream)
+    private async Task Send(Stream stream)
     {
         await foreach (string message in outbox.Reader.ReadAllAsync())
         {

@@ -24,6 +24,31 @@ public sealed class AlmanacTests
         Assert.Equal(attack, game.Plant(1, 2, 2).攻击力);
     }
 
+    [Fact]
+    public void The_page_forgets_a_deleted_profile_though_the_next_has_its_name()
+    {
+        using var game = new Playtest();
+        用户配置.脑子数量 = 1;
+        var page = Open<植物图鉴>(game);
+        game.Click(page.升级按钮);
+        Assert.Equal("Lv.2/5", page.植物等级.Text);
+        foreach (string button in new[] { "图鉴/关闭", "牌子2", "用户设置/删除", "用户设置/确定" }) game.Click(button);
+        Assert.Equal("Lv.1/5", Open<植物图鉴>(game).植物等级.Text);
+    }
+
+    [Theory]
+    [InlineData(1.36f, "1.4")]
+    [InlineData(1.45f, "1.5")]
+    [InlineData(0.35f, "0.3")]
+    [InlineData(0.25f, "0.2")]
+    [InlineData(2f, "2")]
+    public void A_description_rounds_seconds_to_one_decimal(float interval, string shown)
+    {
+        using var game = new Playtest();
+        用户配置.获取植物属性存档(1).攻击间隔 = interval;
+        Assert.StartsWith($"每 {shown} 秒", Open<植物图鉴>(game).描述.Text);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

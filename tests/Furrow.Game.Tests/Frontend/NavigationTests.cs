@@ -38,7 +38,8 @@ public sealed class NavigationTests
         game.Click(quit);
         Assert.False(game.Host.HasQuit);
         game.Click($"{screen}/{exit}");
-        game.Click(quit);
+        game.PointAt(quit);
+        game.Press();
         Assert.True(game.Host.HasQuit);
     }
 

@@ -16,7 +16,7 @@ public abstract class 图鉴页 : Component
 
     protected abstract IEnumerable<int> Ids { get; }
 
-    public void 显示(int id)
+    public void 显示图鉴数据(int id)
     {
         当前Id = id;
         foreach (var 条目 in 目录.Children) 条目.Child("选中框").Active = 条目.Name == $"{id}";
@@ -34,9 +34,9 @@ public abstract class 图鉴页 : Component
             var 条目 = Stage.Spawn(条目模板, parent: 目录);
             条目.Name = $"{id}";
             条目.Pixels = (条目.Size + new Vector2(8)) * new Vector2(序号 % 每行数量, -(序号 / 每行数量));
-            条目.Need<Button>().Clicked += () => 显示(id);
+            条目.Need<Button>().Clicked += () => 显示图鉴数据(id);
             画条目(条目, id);
         }
-        显示(1);
+        显示图鉴数据(1);
     }
 }

@@ -3,6 +3,8 @@ namespace Furrow.Game.Frontend.Almanac;
 /// <summary>The plants with the profile's upgraded numbers, and the button that spends brains on them.</summary>
 public sealed class 植物图鉴 : 图鉴页
 {
+    private 植物属性? 已显示;
+
     public Label 植物等级 { get; set; } = null!;
     public Label 需要脑子 { get; set; } = null!;
     public Label 剩余脑子 { get; set; } = null!;
@@ -11,34 +13,30 @@ public sealed class 植物图鉴 : 图鉴页
 
     protected override IEnumerable<int> Ids => 资源管理器.卡片s.Values.OrderBy(卡片 => 卡片.卡片预选排序).Select(卡片 => 卡片.植物Id);
 
-    private (string 玩家, int 脑子) 已显示;
-
     protected override void OnStart()
     {
         base.OnStart();
         升级按钮.Clicked += 植物升级操作;
     }
 
-    /// <summary>The profile may have been switched while the page was closed.</summary>
+    /// <summary>While the page was closed, another profile may have come in, even under the same name.</summary>
     protected override void OnFrame()
     {
-        if (已显示 != (用户配置.玩家名字, 用户配置.脑子数量)) 显示(当前Id);
+        if (已显示 != 用户配置.获取植物属性存档(当前Id)) 显示图鉴数据(当前Id);
     }
 
     protected override void 画条目(SceneObject 条目, int id) => 条目.Child("图").Need<Image>().Picture = 资源管理器.植物贴图[id];
 
     protected override void 填写(int id)
     {
-        var 属性 = 用户配置.获取植物属性存档(id);
-        已显示 = (用户配置.玩家名字, 用户配置.脑子数量);
+        var 属性 = 已显示 = 用户配置.获取植物属性存档(id);
         标题.Text = 属性.名字;
         描述.Text = 代入(属性.描述, 属性);
         卡片数值.Text = 代入("阳光 @费用　　冷却 @冷却 秒　　生命 @血量", 属性);
         植物等级.Text = $"Lv.{属性.当前等级}/{植物升级配置.获取植物最大等级(id)}";
         需要脑子.Text = $"{植物升级配置.获取下一级(属性)?.需要脑子 ?? 99999}";
         剩余脑子.Text = $"{用户配置.脑子数量}";
-        // A plant of two cells stands on its left one.
-        草坪.展示(资源管理器.植物[id].Object).LocalPosition = new Vector2(-0.69f * (资源管理器.卡片s[id].占用格子数量 - 1), 0);
+        草坪.展示植物(id);
     }
 
     private static string 代入(string 文本, 植物属性 属性) => 文本
@@ -58,7 +56,7 @@ public sealed class 植物图鉴 : 图鉴页
             return;
         }
         植物升级配置.升级(当前Id);
-        显示(当前Id);
+        显示图鉴数据(当前Id);
         Stage.Spawn(资源管理器._升级效果, 草坪.Position, 草坪.Object).Order = null;
     }
 }

@@ -17,7 +17,7 @@ public sealed class 冒险模式关卡管理 : Component
     {
         foreach (var 旧按钮 in Object.Children) 旧按钮.Destroy();
         var 本页 = 关卡配置.冒险模式关卡配置s.Skip((当前页 - 1) * 每页数量).Take(每页数量);
-        foreach (var 关卡 in 本页.Where(关卡 => 关卡.关卡Id <= 用户配置.冒险关卡进度))
+        foreach (var 关卡 in 本页.Where(关卡 => 关卡.关卡Id >= 1 && 关卡.关卡Id <= 用户配置.冒险关卡进度))
         {
             var 按钮 = Stage.Spawn(资源管理器.冒险模式关卡, parent: Object);
             (按钮.Name, 按钮.Pixels) = (关卡.关卡名字, new Vector2(关卡.关卡卡片X, 关卡.关卡卡片Y));

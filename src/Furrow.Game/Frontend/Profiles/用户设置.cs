@@ -38,23 +38,31 @@ public sealed class 用户设置 : Component
 
     protected override void OnStart()
     {
-        重命名.Clicked += () => 转到(修改用户界面);
-        删除.Clicked += () =>
-        {
-            用户配置.删除用户(选中名字);
-            显示用户名列表();
-        };
-        确定.Clicked += () =>
-        {
-            用户配置.切换用户配置(选中名字);
-            Object.Active = false;
-        };
-        取消.Clicked += () =>
-        {
-            显示用户名列表();
-            Object.Active = false;
-        };
+        重命名.Clicked += 重命名click;
+        删除.Clicked += 删除click;
+        确定.Clicked += 确定click;
+        取消.Clicked += 取消click;
         显示用户名列表();
+    }
+
+    private void 重命名click() => 转到(修改用户界面);
+
+    private void 删除click()
+    {
+        用户配置.删除用户(选中名字);
+        显示用户名列表();
+    }
+
+    private void 确定click()
+    {
+        用户配置.切换用户配置(选中名字);
+        Object.Active = false;
+    }
+
+    private void 取消click()
+    {
+        显示用户名列表();
+        Object.Active = false;
     }
 
     private void 选中(Button 按钮, string 名字) => (Button.Selected, 选中名字) = (按钮, 名字);

@@ -12,9 +12,9 @@ public abstract class 起名界面 : Component
     /// <summary>The name that the profile being named has already, if it has one.</summary>
     protected virtual string? 原名 => null;
 
-    public void 打开()
+    public virtual void 打开()
     {
-        (Object.Active, 提示.Text, 输入框.Text) = (true, "", 原名 ?? "");
+        (Object.Active, 提示.Text) = (true, "");
         输入框.Focus();
     }
 

@@ -1,4 +1,4 @@
-namespace Furrow.Game.Frontend;
+namespace Furrow.Game.Frontend.Almanac;
 
 /// <summary>
 /// Shows a plant or a zombie outside a battle. The figure's rules are switched off before they can start, so it only
@@ -6,11 +6,10 @@ namespace Furrow.Game.Frontend;
 /// </summary>
 public sealed class 陈列台 : Component
 {
+    private const float 半格宽 = 0.69f;
+
     /// <summary>The clips that show a figure at ease, for those whose first clip is a trick.</summary>
     private static readonly string[] 闲时动画s = ["待机", "行走"];
-
-    /// <summary>What is shown from the start.</summary>
-    public SceneObject? 模板 { get; set; }
 
     public SceneObject? 展品 { get; private set; }
 
@@ -26,8 +25,10 @@ public sealed class 陈列台 : Component
         return 展品;
     }
 
-    protected override void OnStart()
+    /// <summary>A plant of two cells has its origin on the left one, and is moved to stand in the middle.</summary>
+    public void 展示植物(int id)
     {
-        if (模板 is not null) 展示(模板);
+        int 格数 = 资源管理器.卡片s.GetValueOrDefault(id)?.占用格子数量 ?? 1;
+        展示(资源管理器.植物[id].Object).LocalPosition = new Vector2(-半格宽 * (格数 - 1), 0);
     }
 }
