@@ -4,7 +4,7 @@ using System.Threading.Channels;
 
 namespace Furrow.Server;
 
-/// <summary>One client. It has its own loops and its own queue, so however it behaves it holds up nobody else.</summary>
+/// <summary>One client. It has its own loops and queue, so however it behaves it holds up nobody else.</summary>
 internal sealed class Connection(Socket socket, ServerSettings settings)
 {
     private const int QueueLength = 1024;

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Frontend;
 
-/// <summary>The runner's best eight, as last heard from the server. The answer may arrive while the dialog is open.</summary>
+/// <summary>The runner's best eight, from the server. Its answer may arrive while the dialog is open.</summary>
 public sealed class 排行榜弹框 : Component
 {
     private IReadOnlyList<广告小游戏排行数据>? 已显示;

@@ -1,6 +1,6 @@
 namespace Furrow.Game.Frontend.Profiles;
 
-/// <summary>Asks for a profile's name. Profiles are found by name, so one that another profile has is refused.</summary>
+/// <summary>Asks for a profile's name. Profiles are found by name, so a name that is taken is refused.</summary>
 public abstract class 起名界面 : Component
 {
     public Button 确定 { get; set; } = null!;
