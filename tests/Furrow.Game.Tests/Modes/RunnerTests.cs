@@ -121,6 +121,24 @@ public sealed class RunnerTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_touched_sun_and_a_clicked_brain_catch_up_with_the_moving_corner(int speed)
+    {
+        using var game = Begin();
+        game.SetSpeed(speed);
+        Run.玩家.Object.Position = Run.玩家.Position with { Y = 3 };
+        var sun = 游戏管理器.生成阳光(Run.玩家.Position, 50);
+        var brain = Stage.Spawn(资源管理器.道具s[2], View.Position + new Vector2(4, -2));
+        int brains = 用户配置.脑子数量;
+        game.Frames();
+        game.Click(brain);
+        Coast(game, 5);
+        Assert.Equal((250, brains + 1), (游戏管理器.当前阳光, 用户配置.脑子数量));
+        Assert.False(sun.Exists() || brain.Exists());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_touch_ends_the_run_for_good_and_posts_its_metres(bool online)

@@ -27,11 +27,14 @@ internal sealed class Runner(Playtest game, bool idle) : IPlayer
     private float Appeal(float lane)
     {
         var player = Run.玩家;
-        bool IsAhead(Component thing) => thing.X > player.X - 1 && thing.X < player.X + LookAhead && Math.Abs(thing.Y - lane) < 1;
+        bool IsAhead(Component thing) =>
+            thing.X > player.X - 1 && thing.X < player.X + LookAhead && Math.Abs(thing.Y - lane) < 1;
         bool IsInTheWay(Component thing) =>
-            Math.Abs(thing.X - player.X) < 1.4f && thing.Y > Math.Min(lane, player.Y) - 1 && thing.Y < Math.Max(lane, player.Y) + 1;
+            Math.Abs(thing.X - player.X) < 1.4f
+            && thing.Y > Math.Min(lane, player.Y) - 1 && thing.Y < Math.Max(lane, player.Y) + 1;
         return Stage.All<光幕道具基类>().Where(IsAhead).Sum(gate => gate.IsDeBuff ? -10 : 10)
-            - Stage.All<僵尸基类>().Where(zombie => zombie.僵尸血量 > 0).Sum(zombie => IsInTheWay(zombie) ? 1000 : IsAhead(zombie) ? 100 : 0)
+            - Stage.All<僵尸基类>().Where(zombie => zombie.僵尸血量 > 0)
+                .Sum(zombie => IsInTheWay(zombie) ? 1000 : IsAhead(zombie) ? 100 : 0)
             - Math.Abs(lane - player.Y);
     }
 }

@@ -8,7 +8,8 @@ public sealed class 僵尸脑子 : 道具基类
     protected override IEnumerable<Wait> 触发道具效果()
     {
         音频管理器.播放音效(音频管理器.收集阳光音效);
-        while (Vector2.Distance(Position, 收集目标点) > 0.6f)
+        // At speed, the runner's corner moves on faster than the brain closes in, so shrinking away counts too.
+        while (Vector2.Distance(Position, 收集目标点) > 0.6f && Object.Scale.X > 0)
         {
             Object.Position = Vector2.Lerp(Position, 收集目标点, 0.1f);
             Object.Scale -= new Vector2(0.02f);

@@ -20,6 +20,6 @@ public sealed class BUFF效果控制 : Component
             int 秒 = (int)(有效期 - Clock.Now).TotalSeconds;
             有效期文本.Text = 秒 < 60 ? $"00:{秒:D2}" : $"{秒 / 60}:{秒 % 60}";
         }
-        Object.Destroy();
+        BUFF列表.BUFF.移除BUFF(this);
     }
 }

@@ -14,12 +14,17 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
 
     public 植物基类 玩家 { get; set; } = null!;
 
+    /// <summary>What each plant that becomes the player rides on.</summary>
+    public SceneObject 坐骑 { get; set; } = null!;
+
     /// <summary>The road's tiles, from left to right.</summary>
     public List<SceneObject> 地图碎片列表 { get; set; } = [];
 
     public int 行进米数 { get; private set; }
 
-    private static float 屏幕左边缘 => View.X - 8.5f;
+    private static float 相机X => View.X;
+
+    private static float 屏幕左边缘 => 相机X - 8.5f;
 
     /// <summary>Each call brings its own change back, ten seconds later, whatever has happened in between.</summary>
     public void 变成仙人掌()
@@ -30,9 +35,8 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
 
     protected override void OnStart()
     {
-        if (植物属性.查找(玩家.植物Id) is { } 属性)
-            (玩家.攻击力, 玩家.连发次数, 玩家.植物血量, 玩家.攻击间隔) = (属性.攻击, 属性.连发次数, 属性.血量, 属性.攻击间隔);
-        玩家.行 = 子弹基类.任意行;
+        玩家属性读取();
+        Stage.Spawn(坐骑, parent: 玩家.Object);
         摇杆 = Stage.Spawn(资源管理器.摇杆, parent: Stage.Root.Child("Canvas")).Need<Joystick>();
         base.OnStart();
         设置阳光(200);
@@ -48,11 +52,7 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
         阳光拾取();
         if (游戏中) 僵尸碰撞检测();
         if (游戏中) 光幕道具碰撞检测();
-        清理屏幕外对象<僵尸基类>(移除僵尸);
-        清理屏幕外对象<阳光>(static 阳光 => 阳光.Object.Destroy());
-        // These are out of reach by now, and would otherwise pile up behind a long run.
-        清理屏幕外对象<僵尸脑子>(static 脑子 => 脑子.Object.Destroy(), 余量: 2);
-        清理屏幕外对象<BUFF外框>(static 外框 => 外框.Object.Destroy(), 余量: 2);
+        清理屏幕外对象();
         base.OnFrame();
     }
 
@@ -62,15 +62,45 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
         开始游戏();
     }
 
-    private static void 清理屏幕外对象<T>(Action<T> 清理, float 余量 = 0) where T : Component
+    private static void 清理屏幕外对象()
+    {
+        foreach (var 僵尸 in Stage.All<僵尸基类>())
+            if (僵尸.X < 屏幕左边缘) 移除僵尸(僵尸);
+        销毁左侧<阳光>(屏幕左边缘);
+        // These are out of sight and reach by now, and would otherwise pile up behind a long run.
+        销毁左侧<僵尸脑子>(屏幕左边缘 - 2);
+        销毁左侧<僵尸豌豆子弹>(屏幕左边缘 - 2);
+        销毁左侧<BUFF外框>(屏幕左边缘 - 2);
+    }
+
+    private static void 销毁左侧<T>(float 界线) where T : Component
     {
         foreach (var 对象 in Stage.All<T>())
-            if (对象.X < 屏幕左边缘 - 余量) 清理(对象);
+            if (对象.X < 界线) 对象.Object.Destroy();
+    }
+
+    private static bool 圆形矩形碰撞检测(Component 矩形, Component 圆形)
+    {
+        var 范围 = 矩形.Object.Need<Hitbox>().Bounds;
+        var 最近点 = Vector2.Clamp(圆形.Position, 范围.Min, 范围.Max);
+        return Vector2.Distance(圆形.Position, 最近点) <= 圆形.Object.Need<Hitbox>().Radius;
+    }
+
+    /// <summary>A digger underground and an imp in the air have their boxes off, and touch nothing.</summary>
+    private static bool 双矩形碰撞检测(Component 甲, Component 乙) =>
+        甲.Get<Hitbox>() is { Enabled: true } 甲框 && 乙.Get<Hitbox>() is { Enabled: true } 乙框
+        && 甲框.Bounds.Overlaps(乙框.Bounds);
+
+    private void 玩家属性读取()
+    {
+        if (植物属性.查找(玩家.植物Id) is not { } 属性) return;
+        (玩家.攻击力, 玩家.连发次数, 玩家.植物血量, 玩家.攻击间隔) = (属性.攻击, 属性.连发次数, 属性.血量, 属性.攻击间隔);
+        玩家.行 = 子弹基类.任意行;
     }
 
     private void 地图滚动()
     {
-        if (地图碎片列表[0] is var 最左 && 最左.Position.X < View.X - 15)
+        if (地图碎片列表[0] is var 最左 && 最左.Position.X < 相机X - 15)
         {
             最左.Position = 地图碎片列表[^1].Position + new Vector2(碎片宽度, 0);
             地图碎片列表.RemoveAt(0);
@@ -89,19 +119,15 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
 
     private void 阳光拾取()
     {
-        var 范围 = 玩家.Object.Need<Hitbox>().Bounds;
         foreach (var 阳光 in Stage.All<阳光>())
-        {
-            var 最近点 = Vector2.Clamp(阳光.Position, 范围.Min, 范围.Max);
-            if (Vector2.Distance(阳光.Position, 最近点) <= 阳光.Object.Need<Hitbox>().Radius) 阳光.收集();
-        }
+            if (圆形矩形碰撞检测(玩家, 阳光)) 阳光.收集();
     }
 
     private void 僵尸碰撞检测()
     {
         foreach (var 僵尸 in Stage.All<僵尸基类>())
         {
-            if (僵尸.僵尸血量 <= 0 || !碰到玩家(僵尸)) continue;
+            if (僵尸.僵尸血量 <= 0 || !双矩形碰撞检测(玩家, 僵尸)) continue;
             (Clock.Scale, 游戏中) = (0, false);
             计程.Stop();
             SocketClient.Client.写入小游戏排行数据(行进米数);
@@ -116,14 +142,11 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
     {
         foreach (var 道具 in Stage.All<光幕道具基类>())
         {
-            if (!碰到玩家(道具)) continue;
+            if (!双矩形碰撞检测(玩家, 道具)) continue;
             道具.触发效果(玩家);
             return;
         }
     }
-
-    private bool 碰到玩家(Component 对象) =>
-        对象.Get<Hitbox>() is { Enabled: true } 范围 && 范围.Bounds.Overlaps(玩家.Object.Need<Hitbox>().Bounds);
 
     private SceneObject 换玩家(int 植物Id)
     {
@@ -131,6 +154,7 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
         旧.Object.Destroy();
         玩家 = Stage.Spawn(资源管理器.植物[植物Id], 旧.Position, 旧.Object.Parent);
         (玩家.行, 玩家.子弹数, 玩家.连发次数, 玩家.Object.Order) = (旧.行, 旧.子弹数, 旧.连发次数, 旧.Object.Order);
+        Stage.Spawn(坐骑, parent: 玩家.Object);
         Stage.Spawn(资源管理器._升级效果, 玩家.Position, 玩家.Object);
         return 玩家.Object;
     }

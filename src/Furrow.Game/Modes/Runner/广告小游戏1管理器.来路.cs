@@ -14,12 +14,12 @@ public sealed partial class 广告小游戏1管理器
     public BUFF外框 放置光幕(光幕道具基类 效果, float y)
     {
         var 模板 = 效果.IsDeBuff ? 资源管理器.DEBUFF特效 : 资源管理器.BUFF特效;
-        var 外框 = Stage.Spawn(模板, new Vector2(View.X + 8, y), Stage.Root.Child("Canvas1"));
+        var 外框 = Stage.Spawn(模板, new Vector2(相机X + 8, y), Stage.Root.Child("Canvas1"));
         Stage.Spawn(效果, parent: 外框.Child("效果位置"));
         return 外框.Need<BUFF外框>();
     }
 
-    protected override float 生成阳光协程子方法() => 掉落天降阳光(View.X + 16);
+    protected override float 生成阳光协程子方法() => 掉落天降阳光(相机X + 16);
 
     protected override IEnumerable<Wait> 生成僵尸()
     {

@@ -16,6 +16,6 @@ public sealed class 火焰豌豆子弹光幕 : 光幕道具基类
             子弹.附加火属性 = true;
             (player.临时子弹, player.临时子弹攻击力, player.临时子弹有效期) = (子弹, 子弹.攻击力, Clock.Now.AddSeconds(10));
         }
-        Stage.First<BUFF列表>()!.增加BUFF(资源管理器.BUFF效果控制s.First(图标 => 图标.BuffId == 图标Id), player.临时子弹有效期);
+        BUFF列表.BUFF.增加BUFF(资源管理器.BUFF效果控制s.First(图标 => 图标.BuffId == 图标Id), player.临时子弹有效期);
     }
 }
