@@ -160,6 +160,7 @@ public sealed class RunnerTests
             game.Click("广告小游戏结束弹框/排行榜");
             string board = online ? $"游戏排行\r\n默认用户：{metres}米\r\n" : "游戏排行\r\n";
             game.WaitForNetwork(() => game.One<排行榜弹框>().显示消息.Text == board);
+            Assert.Equal(!online, game.One<排行榜弹框>().附注.Active);
             game.Click("广告小游戏排行榜弹框/关闭");
             game.Click("广告小游戏结束弹框/主菜单");
             Assert.Equal((场景管理器.开始场景, 1), (Stage.SceneName, Clock.Scale));

@@ -3,7 +3,7 @@ namespace Furrow.Game.Modes.Runner;
 /// <summary>What comes down the road: zombies, gates and suns.</summary>
 public sealed partial class 广告小游戏1管理器
 {
-    /// <summary>A zombie's health is a tenth of its kind's for every fifty metres. Ids 0 and 16 bring nothing.</summary>
+    /// <summary>A zombie has a tenth of its kind's health for every fifty metres. Ids 0 and 16 bring none.</summary>
     public override void 生成僵尸子方法(int id)
     {
         if (!资源管理器.僵尸.Has(id)) return;
