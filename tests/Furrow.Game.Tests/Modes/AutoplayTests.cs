@@ -22,7 +22,11 @@ public sealed class AutoplayTests
 
     [Theory]
     [MemberData(nameof(WinnableModes))]
-    public void A_plan_wins(string mode) => Expect("won", new AutoplayRun(mode));
+    public void A_plan_wins(string mode)
+    {
+        var result = Expect("won", new AutoplayRun(mode));
+        if (mode.StartsWith(Common.冒险前缀, StringComparison.Ordinal)) Assert.InRange(result.GameSeconds, 2 * 60, 6 * 60);
+    }
 
     [Theory]
     [MemberData(nameof(OtherModes))]
@@ -60,10 +64,11 @@ public sealed class AutoplayTests
         Assert.Contains(fault, Assert.Single(LevelCheck.Faults(level)));
     }
 
-    private static void Expect(string outcome, AutoplayRun run)
+    private static AutoplayResult Expect(string outcome, AutoplayRun run)
     {
         var diary = new StringWriter();
         var result = run.Play(diary);
         Assert.True((result.Outcome, result.Errors) == (outcome, 0), $"{run.Mode}: {result}\n{diary}");
+        return result;
     }
 }

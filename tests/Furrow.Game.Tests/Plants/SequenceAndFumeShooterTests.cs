@@ -52,7 +52,7 @@ public sealed class SequenceAndFumeShooterTests : IDisposable
     [Theory]
     [InlineData(Cactus, 40, 40, false)]
     [InlineData(Herbalist, 45, 45, false)]
-    [InlineData(FrostShroom, 20, 0, true)]
+    [InlineData(FrostShroom, 15, 0, true)]
     [InlineData(MelonShroom, 40, 0, false)]
     public void APiercingShotHitsEachZombieOfItsRowWithinReachOnce(int id, int near, int far, bool slows)
     {

@@ -24,16 +24,18 @@ public sealed record AutoplayRun(string Mode)
         player.Begin();
         game.SetSpeed(Speed);
         double start = Clock.Seconds, nextShot = start;
+        float nearest = float.PositiveInfinity;
         while (player.Outcome is null && Clock.Seconds - start < Minutes * 60)
         {
             player.Act();
+            nearest = 游戏管理器.在场僵尸().Select(zombie => zombie.X).Append(nearest).Min();
             if (Shots is null || (Clock.Seconds < nextShot && player.Outcome is null)) continue;
             game.Screenshot(Path.Combine(Shots, $"{Clock.Seconds - start:0000}.png"));
             nextShot += SecondsPerShot;
         }
         foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
         int mowers = Stage.All<小推车>().Count(mower => !mower.运动状态);
-        diary?.WriteLine($"Mowers left: {mowers}. Sun left: {游戏管理器.当前阳光}. {游戏管理器.信息框.Text}");
+        diary?.WriteLine($"Mowers left: {mowers}. Nearest zombie: x {nearest:0.0}. Sun left: {游戏管理器.当前阳光}.");
         return new AutoplayResult(player.Outcome ?? "running", (int)(Clock.Seconds - start), 游戏管理器.击杀数量, game.Errors.Count);
     }
 }
