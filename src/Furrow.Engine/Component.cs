@@ -31,6 +31,9 @@ public abstract class Component
 
     public float Y => Object.Position.Y;
 
+    /// <summary>Counts up in the order in which components came onto the stage.</summary>
+    internal long Arrival { get; set; }
+
     internal bool Started { get; set; }
 
     internal bool Listens => Object.IsLive && Started && Enabled;
@@ -65,7 +68,7 @@ public abstract class Component
     /// <summary>Called every frame while the pointer is over the object.</summary>
     protected internal virtual void OnHover() { }
 
-    /// <summary>Also called when the object under the pointer is hidden or destroyed.</summary>
+    /// <summary>Also called when the object under the pointer is hidden or destroyed, unless with its scene.</summary>
     protected internal virtual void OnHoverEnd() { }
 
     /// <summary>The started object is leaving the stage, destroyed or with its scene.</summary>

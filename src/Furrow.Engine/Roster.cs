@@ -4,6 +4,7 @@ namespace Furrow.Engine;
 internal sealed class Roster
 {
     private static readonly List<Roster> Kept = [];
+    private static long arrivals;
 
     private readonly Func<Component, bool> admits;
     private int gone;
@@ -11,7 +12,9 @@ internal sealed class Roster
     public Roster(Func<Component, bool> admits)
     {
         this.admits = admits;
-        Members = [.. Stage.Root.Tree().SelectMany(thing => thing.Components).Where(admits)];
+        // By arrival and not by hierarchy, or a battle would depend on whether an earlier one had made this roster.
+        var present = Stage.Root.Tree().Where(thing => !thing.IsGone).SelectMany(thing => thing.Components);
+        Members = [.. present.Where(admits).OrderBy(component => component.Arrival)];
         Kept.Add(this);
     }
 
@@ -20,6 +23,7 @@ internal sealed class Roster
 
     public static void Enrol(Component component)
     {
+        component.Arrival = ++arrivals;
         foreach (var roster in Kept)
             if (roster.admits(component)) roster.Members.Add(component);
     }

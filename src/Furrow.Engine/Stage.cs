@@ -15,7 +15,7 @@ public static partial class Stage
 
     private static Roster? framed;
     private static Roster? stepped;
-    private static string? nextScene;
+    private static SceneObject? nextScene;
     private static bool inFrame;
 
     public static IHost Host { get; private set; } = null!;
@@ -35,15 +35,15 @@ public static partial class Stage
         Clock.Reset();
         Dice.Seed(seed);
         Input.Reset();
-        Pointer.Reset();
         framed ??= new Roster(component => ComponentKind.Of(component).WantsFrames);
         stepped ??= new Roster(component => ComponentKind.Of(component).WantsSteps);
     }
 
     /// <summary>Replaces the scene: at the end of the frame, or at once between frames.</summary>
+    /// <exception cref="ContentException">The scene is missing or faulty. The present one goes on.</exception>
     public static void Load(string scene)
     {
-        nextScene = scene;
+        nextScene = Assets.Template($"{SceneFolder}/{scene}");
         if (!inFrame) LoadNextScene();
     }
 
@@ -84,12 +84,13 @@ public static partial class Stage
 
     private static void LoadNextScene()
     {
+        // A scene may ask for another as it starts, which must then wait until all of it has started.
         bool wasInFrame = inFrame;
         inFrame = true;
-        while (nextScene is { } name)
+        while (nextScene is { } template)
         {
             nextScene = null;
-            Replace(Copier.Copy(Assets.Template($"{SceneFolder}/{name}")));
+            Replace(Copier.Copy(template));
             Callbacks.StartAll();
         }
         inFrame = wasInFrame;
@@ -103,6 +104,7 @@ public static partial class Stage
         Scheduler.Reset();
         Tween.Reset();
         ContactFinder.Reset();
+        Pointer.Reset();
         View.Position = default;
         Root = scene;
         Enter(scene);

@@ -33,7 +33,8 @@ public sealed class ClipTests : StageFixture
         Clock.Scale = scale;
         Spawn("""
             Probe: {}
-            Animator: { Clips: { spin: { length: 0.03, loop: true, events: { 0: Note(0), 0.5: Note(1), 1: Note(2) } } } }
+            Animator:
+              Clips: { spin: { length: 0.03, loop: true, events: { 0: Note(0), 0.5: Note(1), 1: Note(2) } } }
             """);
         Frames((int)MathF.Round(180 / scale) - 1);
         Assert.InRange(Probe.Heard.Count, 299, 301);
@@ -74,6 +75,27 @@ public sealed class ClipTests : StageFixture
         puppet.Child("arm").MoveUnder(Stage.Create("ground", new Vector2(5, 5), puppet));
         Frames(5);
         Assert.Equal(new Vector2(2, 0), puppet.Child("arm").Position);
+    }
+
+    [Fact]
+    public void A_pose_is_the_same_whether_or_not_anyone_looked_at_it_on_the_way()
+    {
+        var watched = Spawn(Puppet);
+        var unwatched = Stage.Spawn(Assets.Template("thing"));
+        foreach (int frames in new[] { 2, 4, 5, 33, 40 })
+        {
+            foreach (var puppet in new[] { watched, unwatched })
+            {
+                puppet.Need<Animator>().Set("angry", true);
+                puppet.Need<Animator>().Trigger("hit");
+            }
+            for (int i = 0; i < frames; i++)
+            {
+                Frames();
+                _ = watched.Child("arm").Position;
+            }
+            Assert.Equal(watched.Child("arm").WorldMatrix, unwatched.Child("arm").WorldMatrix);
+        }
     }
 
     [Fact]

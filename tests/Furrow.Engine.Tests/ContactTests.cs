@@ -36,7 +36,8 @@ public sealed class ContactTests : StageFixture
     [Fact]
     public void The_broad_phase_finds_what_testing_every_pair_finds()
     {
-        List<Probe> Scatter(string tag) => [.. Enumerable.Range(0, 80).Select(i => Add($"{tag}{i}", tag, Dice.Float(-30, 30), Dice.Float(0.1f, 6)))];
+        List<Probe> Scatter(string tag) =>
+            [.. Enumerable.Range(0, 80).Select(i => Add($"{tag}{i}", tag, Dice.Float(-30, 30), Dice.Float(0.1f, 6)))];
         List<Probe> zombies = Scatter("zombie"), shots = Scatter("shot");
         Frames(2);
         var expected = zombies.SelectMany(zombie => shots

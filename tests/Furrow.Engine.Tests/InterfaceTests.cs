@@ -40,6 +40,40 @@ public sealed class InterfaceTests : StageFixture
     }
 
     [Fact]
+    public void A_list_that_was_hidden_in_the_middle_of_a_drag_does_not_follow_a_later_press_elsewhere()
+    {
+        var list = Spawn("""
+            size: 216
+            ScrollView: { Content: items }
+            children: { items: { children: { tall: { size: 2000 } } } }
+            """);
+        Do(ClickAt(0, 0)[..2]);
+        list.Active = false;
+        Do(ClickAt(0, 0)[2], ClickAt(4, 4)[0]);
+        list.Active = true;
+        Do(ClickAt(4, 4)[1]);
+        Assert.Equal(0, list.Need<ScrollView>().Offset);
+    }
+
+    [Fact]
+    public void A_bar_with_an_empty_range_is_empty()
+    {
+        var bar = Spawn("size: 200\nSlider: { Max: 0, Fill: fill }\nchildren: { fill: { size: 50 } }");
+        Assert.Equal(0, bar.Child("fill").Size.X);
+    }
+
+    [Theory]
+    [InlineData(Key.Left, "新甲乙丙")]
+    [InlineData(Key.Right, "甲乙丙新")]
+    public void An_arrow_key_leaves_a_selection_at_that_end(Key arrow, string expected)
+    {
+        var field = Spawn("size: 300\nTextField: { Text: 甲乙丙 }").Need<TextField>();
+        field.Focus();
+        Do(new InputEvent.Stroke(Key.SelectAll, true), new InputEvent.Stroke(arrow, true), new InputEvent.Text("新"));
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
     public void A_text_field_composes_edits_and_keeps_its_keys_from_the_game()
     {
         var field = Spawn("size: 300\nTextField: { MaxLength: 5 }").Need<TextField>();
@@ -51,7 +85,8 @@ public sealed class InterfaceTests : StageFixture
 
         Do(new InputEvent.Stroke(Key.Left, true));
         Assert.False(Input.IsHeld(Key.Left));
-        Do(new InputEvent.Stroke(Key.Backspace, true), new InputEvent.Stroke(Key.Paste, true), new InputEvent.Text("多了"));
+        Do(new InputEvent.Stroke(Key.Backspace, true), new InputEvent.Stroke(Key.Paste, true));
+        Do(new InputEvent.Text("多了"));
         Assert.Equal("守粘贴多垄", field.Text);
 
         Do(new InputEvent.Stroke(Key.Enter, true));

@@ -85,6 +85,42 @@ public sealed class LifeTests : StageFixture
     }
 
     [Fact]
+    public void Asking_for_a_missing_scene_fails_the_caller_and_leaves_the_present_scene_running()
+    {
+        Content();
+        var probe = Add("door", () => Stage.Load("nowhere"));
+        Frames(2);
+        Assert.True(probe.Exists());
+        Assert.Contains("nowhere", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void Nothing_of_a_scene_is_called_once_the_next_has_begun()
+    {
+        Content(($"{Stage.SceneFolder}/next.yaml", "children: {}"));
+        var probe = Add("old");
+        probe.Object.Size = new Vector2(100);
+        probe.Unhovering = () => Probe.Heard.Add("unhovered");
+        probe.Run(Count(Wait.Seconds(0.1f)));
+        Tween.Start(probe.Object, 1, _ => Probe.Heard.Add("tween"));
+        Do(ClickAt(0, 0)[0]);
+        Stage.Load("next");
+        Probe.Heard.Clear();
+        Frames(30);
+        Assert.Equal(("next", ""), (Stage.SceneName, Heard));
+    }
+
+    [Fact]
+    public void Even_the_first_search_for_a_type_finds_the_oldest_first()
+    {
+        var shelf = Stage.Create("shelf");
+        Stage.Create("older").Add(new NeverSought());
+        Stage.Create("newer", parent: shelf).Add(new NeverSought());
+        Assert.Equal(["older", "newer"], Stage.All<NeverSought>().Select(found => found.Object.Name));
+    }
+
+    [Fact]
     public void Equal_seeds_give_equal_draws_whatever_the_particles_do()
     {
         Content(("dot.svg", "<svg><circle r='1'/></svg>"));
@@ -112,7 +148,8 @@ public sealed class LifeTests : StageFixture
         Assert.Equal(1, stopped.Position.X, 0.001);
     }
 
-    private static Probe Add(string name, Action? starting = null) => Stage.Create(name).Add(new Probe { Starting = starting });
+    private static Probe Add(string name, Action? starting = null) =>
+        Stage.Create(name).Add(new Probe { Starting = starting });
 
     private static IEnumerable<Wait> Count(Wait wait)
     {
@@ -122,4 +159,6 @@ public sealed class LifeTests : StageFixture
             yield return wait;
         }
     }
+
+    private sealed class NeverSought : Component;
 }

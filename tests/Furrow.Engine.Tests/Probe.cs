@@ -11,6 +11,7 @@ public class Probe : Component
     public Action? Starting { get; set; }
     public Action? Stepping { get; set; }
     public Action<Hitbox>? Touching { get; set; }
+    public Action? Unhovering { get; set; }
 
     public void Note(int number) => Heard.Add($"{number}");
 
@@ -27,4 +28,8 @@ public class Probe : Component
     }
 
     protected override void OnPress() => Heard.Add($"press:{Object.Name}");
+
+    protected override void OnHoverStart() { }
+
+    protected override void OnHoverEnd() => Unhovering?.Invoke();
 }

@@ -6,6 +6,8 @@ namespace Furrow.Dev;
 /// <summary>A host with no window, whose wall clock moves only when told to. It remembers what the game asked of it.</summary>
 public sealed class HeadlessHost : IHost
 {
+    private string clipboard = "";
+
     public FakeTimeProvider WallClock { get; } = new();
 
     public TimeProvider Time => WallClock;
@@ -13,13 +15,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>How often each clip has been started, by its name without the folder.</summary>
     public Dictionary<string, int> Sounds { get; } = [];
 
-    public float LastVolume { get; private set; }
-
     public Picture? Cursor { get; private set; }
 
     public bool TakesText { get; private set; }
-
-    public string Clipboard { get; set; } = "";
 
     public List<string> Links { get; } = [];
 
@@ -29,7 +27,6 @@ public sealed class HeadlessHost : IHost
     {
         string name = Path.GetFileName(clip.Name);
         Sounds[name] = Sounds.GetValueOrDefault(name) + 1;
-        LastVolume = volume;
         return null;
     }
 
@@ -37,9 +34,9 @@ public sealed class HeadlessHost : IHost
 
     public void SetTextInput(Box? caret) => TakesText = caret is not null;
 
-    public string ReadClipboard() => Clipboard;
+    public string ReadClipboard() => clipboard;
 
-    public void WriteClipboard(string text) => Clipboard = text;
+    public void WriteClipboard(string text) => clipboard = text;
 
     public void OpenLink(string url) => Links.Add(url);
 

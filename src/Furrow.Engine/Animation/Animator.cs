@@ -34,10 +34,6 @@ public sealed class Animator : ClipPlayer
     /// <summary>Sets a trigger, which stays set until a rule uses it.</summary>
     public void Trigger(string parameter) => Set(parameter, 1);
 
-    public float Value(string parameter) => values[IndexOf(parameter)];
-
-    public bool IsSet(string parameter) => Value(parameter) != 0;
-
     internal override bool ReadsKey(string key) => key is "Parameters" or "Rules" || base.ReadsKey(key);
 
     internal override void Read(YamlMap map, ValueReader reader)

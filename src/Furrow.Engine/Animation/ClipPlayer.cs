@@ -14,9 +14,6 @@ public abstract class ClipPlayer : Component
     /// <summary>The clip stands still, fires no events and gives way to no other.</summary>
     public bool Paused { get; set; }
 
-    /// <summary>The clips ignore the time scale, as those of a menu must while the game is paused.</summary>
-    public bool RealTime { get; set; }
-
     /// <summary>The name of the playing clip.</summary>
     public string Playing => Current.Name;
 
@@ -50,7 +47,7 @@ public abstract class ClipPlayer : Component
 
     internal void Advance()
     {
-        float seconds = (RealTime ? Clock.RealFrameSeconds : Clock.FrameSeconds) * Speed;
+        float seconds = Clock.FrameSeconds * Speed;
         if (Paused || seconds <= 0) return;
         Spend(seconds);
         pose!.Show(Progress, seconds);

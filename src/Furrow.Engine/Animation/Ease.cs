@@ -8,5 +8,4 @@ public enum Ease
     InQuad,
     OutSine,
     OutExpo,
-    OutBack,
 }

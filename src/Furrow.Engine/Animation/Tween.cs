@@ -16,9 +16,6 @@ public sealed class Tween
 
     public bool IsOver { get; private set; }
 
-    /// <summary>The tween goes back and forth for ever.</summary>
-    public bool Swings { get; set; }
-
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, which ends on exactly 1.</summary>
     public static Tween Start(SceneObject owner, float seconds, Action<float> apply, Ease ease = Ease.OutQuad)
     {
@@ -54,8 +51,8 @@ public sealed class Tween
         IsOver |= owner.IsDoomed;
         if (IsOver) return;
         elapsed += Clock.FrameSeconds;
-        IsOver = !Swings && elapsed >= seconds - 1e-5f;
-        apply(IsOver ? 1 : Eased(Swings ? 1 - Math.Abs(elapsed / seconds % 2 - 1) : elapsed / seconds));
+        IsOver = elapsed >= seconds - 1e-5f;
+        apply(IsOver ? 1 : Eased(elapsed / seconds));
     }
 
     private float Eased(float t) => ease switch
@@ -64,7 +61,6 @@ public sealed class Tween
         Ease.InQuad => t * t,
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
-        Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
         _ => t,
     };
 }

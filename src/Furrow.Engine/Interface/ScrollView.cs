@@ -9,7 +9,7 @@ public sealed class ScrollView : Component
     private const float PixelsPerNotch = 80;
     private const float DragThreshold = 12;
 
-    private (float PointerY, float Offset, float Gain)? grip;
+    private Grip? grip;
     private bool dragging;
 
     /// <summary>A child whose origin is kept at the top edge. Its children hang below that, and their sizes give its height.</summary>
@@ -46,13 +46,17 @@ public sealed class ScrollView : Component
 
     private void FollowPointer(float pages)
     {
-        if (Pointer.Target?.IsWithin(Object) == true)
+        bool isUnderPointer = Pointer.Target?.IsWithin(Object) == true;
+        if (isUnderPointer) Offset -= Input.Wheel * PixelsPerNotch;
+
+        // A new press ends the old grip too: the list may have been hidden when the button came up.
+        bool pressed = Input.WentDown(PointerButton.Primary);
+        if (pressed || !Input.IsHeld(PointerButton.Primary)) (grip, dragging) = (null, false);
+        if (pressed && isUnderPointer)
         {
-            Offset -= Input.Wheel * PixelsPerNotch;
-            if (Input.WentDown(PointerButton.Primary))
-                grip = (Input.ViewPoint.Y, Offset, Thumb?.WorldBox().Contains(Pointer.Position) == true ? -pages : 1);
+            bool onThumb = Thumb?.WorldBox().Contains(Pointer.Position) == true;
+            grip = new Grip(Input.ViewPoint.Y, Offset, onThumb ? -pages : 1);
         }
-        if (!Input.IsHeld(PointerButton.Primary)) (grip, dragging) = (null, false);
         if (grip is not var (pointerY, offset, gain)) return;
 
         dragging |= pages > 1 && Math.Abs(pointerY - Input.ViewPoint.Y) > DragThreshold;
@@ -60,4 +64,7 @@ public sealed class ScrollView : Component
         Pointer.CancelPress();
         Offset = offset + (pointerY - Input.ViewPoint.Y) * gain;
     }
+
+    /// <summary>Where a press began, and how far the list moves for each pixel that the pointer rises.</summary>
+    private readonly record struct Grip(float PointerY, float Offset, float Gain);
 }

@@ -39,7 +39,7 @@ public sealed class Slider : Component
     protected internal override void OnFrame()
     {
         if (Interactive && Pointer.Pressed == Object) Drag();
-        float length = Track * (Value - Min) / (Max - Min);
+        float length = Max > Min ? Track * (Value - Min) / (Max - Min) : 0;
         if (Fill is not null)
         {
             Fill.Size = Fill.Size with { X = length };

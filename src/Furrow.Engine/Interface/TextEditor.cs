@@ -16,11 +16,9 @@ internal sealed class TextEditor
 
     public void Replace(string text) => (Text, Caret, anchor) = (text, text.Length, text.Length);
 
-    public void MoveCaret(int index, bool select)
-    {
-        Caret = index;
-        if (!select) anchor = index;
-    }
+    /// <summary>Puts the caret at an index, or before the character that the index falls into.</summary>
+    public void PlaceCaret(int index, bool select) =>
+        MoveCaret(index >= Text.Length ? Text.Length : StartBefore(index + 1), select);
 
     /// <summary>Types over the selection, as much as leaves the whole within the limit.</summary>
     public void Insert(string typed, int limit)
@@ -36,8 +34,11 @@ internal sealed class TextEditor
     public void Press(Key key, int limit)
     {
         bool select = Input.IsHeld(Key.Shift);
+        bool dropsSelection = !select && anchor != Caret;
         switch (key)
         {
+            case Key.Left when dropsSelection: MoveCaret(Selection.Start.Value, select); break;
+            case Key.Right when dropsSelection: MoveCaret(Selection.End.Value, select); break;
             case Key.Left: MoveCaret(Previous(), select); break;
             case Key.Right: MoveCaret(Next(), select); break;
             case Key.Home: MoveCaret(0, select); break;
@@ -55,7 +56,16 @@ internal sealed class TextEditor
         }
     }
 
-    private int Previous() => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+    private void MoveCaret(int index, bool select)
+    {
+        Caret = index;
+        if (!select) anchor = index;
+    }
+
+    private int StartBefore(int index) =>
+        StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);
+
+    private int Previous() => StartBefore(Caret);
 
     private int Next() => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
 }
