@@ -1,6 +1,8 @@
 namespace Furrow.Engine;
 
-/// <summary>Calls into components: a failure is logged and contained, and whatever the call created starts after it.</summary>
+/// <summary>
+/// Calls into components: a failure is logged and contained, and whatever the call created starts after it.
+/// </summary>
 internal static class Callbacks
 {
     private static readonly List<Component> Unstarted = [];

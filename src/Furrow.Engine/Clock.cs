@@ -45,6 +45,7 @@ public static class Clock
 
     internal static bool TakeStep()
     {
+        // Not StepSeconds, which as a float is a little short and would slip in a step too many now and then.
         const double step = 0.02;
         if (owedToSteps + Slack < step) return false;
         owedToSteps -= step;

@@ -43,7 +43,9 @@ public abstract class Component
 
     public T? Get<T>() where T : class => Object.Get<T>();
 
-    /// <summary>Runs a routine up to its first wait now, and on from there until it or the object's activity ends.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and on from there until it or the object's activity ends.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Scheduler.Start(this, steps);
 
     /// <summary>Called once, as soon as whatever created or first activated the object has returned.</summary>

@@ -10,7 +10,9 @@ public static class Dice
 
     public static void Seed(int seed) => (random, ForLooks) = (new Random(seed), new Random(seed));
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; equal ends give that.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; equal ends give that.
+    /// </summary>
     public static int Int(int min, int max) => random.Next(min, max);
 
     public static float Float(float min, float max) => min + (max - min) * random.NextSingle();

@@ -10,6 +10,8 @@ public sealed partial class SceneObject
     private float rotation;
     private float sine;
     private float cosine = 1;
+
+    /// <summary>The rotation has changed since its sine and cosine were worked out.</summary>
     private bool turned;
 
     /// <summary>The position relative to the parent, in world units.</summary>
@@ -30,7 +32,11 @@ public sealed partial class SceneObject
     public float Rotation
     {
         get => Posed.rotation;
-        set => (Posed.rotation, turned) = (value, true);
+        set
+        {
+            Posed.rotation = value;
+            turned = true;
+        }
     }
 
     /// <summary>Relative to the parent. A negative x mirrors the object.</summary>
@@ -53,7 +59,11 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (Posed.turned) ((sine, cosine), turned) = (MathF.SinCos(float.DegreesToRadians(rotation)), false);
+            if (Posed.turned)
+            {
+                (sine, cosine) = MathF.SinCos(float.DegreesToRadians(rotation));
+                turned = false;
+            }
             return new(cosine * scale.X, sine * scale.X, -sine * scale.Y, cosine * scale.Y,
                 localPosition.X, localPosition.Y);
         }
@@ -62,6 +72,9 @@ public sealed partial class SceneObject
     /// <summary>The pose that moves this part. It works its curves out only when somebody looks.</summary>
     internal Pose? Poser { get; set; }
 
+    /// <summary>
+    /// This object with its pose up to date. Writes go through here too, or the pose would undo them.
+    /// </summary>
     private SceneObject Posed
     {
         get

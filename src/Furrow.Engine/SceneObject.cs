@@ -4,7 +4,9 @@ using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine;
 
-/// <summary>A named thing in the hierarchy: a transform, a look, components and children. Templates are these too.</summary>
+/// <summary>
+/// A named thing in the hierarchy: a transform, a look, components and children. Templates are these too.
+/// </summary>
 public sealed partial class SceneObject(string name)
 {
     internal readonly List<SceneObject> ChildList = [];
@@ -17,7 +19,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Decides what the object's hitbox meets.</summary>
     public string Tag { get; set; } = "";
 
-    /// <summary>The centred box, in pixels, of an interface element. The pointer looks here before the hitbox.</summary>
+    /// <summary>
+    /// The centred box, in pixels, of an interface element. The pointer looks here before the hitbox.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>The draw order of the object and all below it. Without one it is drawn with its parent.</summary>

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Furrow.Dev;
 
-/// <summary>A host with no window, whose wall clock moves only when told to. It remembers what the game asked of it.</summary>
+/// <summary>
+/// A host with no window, whose wall clock moves only when told to. It remembers what the game asked of it.
+/// </summary>
 public sealed class HeadlessHost : IHost
 {
     private string clipboard = "";

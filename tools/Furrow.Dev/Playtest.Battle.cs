@@ -4,7 +4,9 @@ public sealed partial class Playtest
 {
     public 游戏管理器 Manager => One<游戏管理器>();
 
-    /// <summary>The first level, running, with these cards in the bar, plenty of sun, and no zombies of its own.</summary>
+    /// <summary>
+    /// The first level, running, with these cards in the bar, plenty of sun, and no zombies of its own.
+    /// </summary>
     public static Playtest OnEmptyLawn(params int[] cards)
     {
         var game = new Playtest();
@@ -33,7 +35,8 @@ public sealed partial class Playtest
     public void Choose(params int[] cards)
     {
         WaitUntil(() => 游戏管理器.可以选卡);
-        foreach (int id in cards) Click(One<开局卡片选择框>().本页卡片(id) ?? throw new ArgumentException($"Card {id} is not offered."));
+        foreach (int id in cards)
+            Click(One<开局卡片选择框>().本页卡片(id) ?? throw new ArgumentException($"Card {id} is not offered."));
         Wait(0.4);
     }
 
@@ -46,7 +49,8 @@ public sealed partial class Playtest
 
     public 卡片基类 Card(int id) => 预选卡片列表.已选卡片列表.First(card => card.植物Id == id);
 
-    public 网格 Cell(int row, int column) => 种植网格.查找(row, column) ?? throw new ArgumentException($"There is no cell {row}-{column}.");
+    public 网格 Cell(int row, int column) =>
+        种植网格.查找(row, column) ?? throw new ArgumentException($"There is no cell {row}-{column}.");
 
     /// <summary>Takes a card and clicks a cell with it. Returns what stands there afterwards.</summary>
     public 植物基类? TryPlant(卡片基类 card, int row, int column)

@@ -49,8 +49,11 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Lets game time pass, or as much real time while the game is paused.</summary>
     public void Wait(double seconds) => PlayUntil(() => false, seconds);
 
-    /// <summary>Plays until the condition holds, and returns the seconds that took. Fails if it takes too long.</summary>
-    public double WaitUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    /// <summary>
+    /// Plays until the condition holds, and returns the seconds that took. Fails if it takes too long.
+    /// </summary>
+    public double WaitUntil(
+        Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         PlayUntil(condition, limit) ?? throw new TimeoutException($"After {limit} s, still not {what}");
 
     public void PointAt(Vector2 worldPoint) => Do(new InputEvent.Move(View.ToView(worldPoint)));
@@ -105,9 +108,11 @@ public sealed partial class Playtest : IDisposable
         Frames();
     }
 
-    public T One<T>() where T : Component => Stage.First<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is on show.");
+    public T One<T>() where T : Component =>
+        Stage.First<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is on show.");
 
-    public string TextOf(string path) => Stage.Root.Child(path).Tree().Select(thing => thing.Get<Label>()).First(label => label is not null)!.Text;
+    public string TextOf(string path) =>
+        Stage.Root.Child(path).Tree().SelectMany(thing => thing.Components).OfType<Label>().First().Text;
 
     public void Screenshot(string file, int width = 1920) => SkiaPainter.SavePng(file, Stage.Draw, width);
 
@@ -122,10 +127,11 @@ public sealed partial class Playtest : IDisposable
     private double? PlayUntil(Func<bool> condition, double limit)
     {
         double passed = 0;
-        for (; !condition(); passed += Clock.FrameSeconds > 0 ? Clock.FrameSeconds : Clock.RealFrameSeconds)
+        while (!condition())
         {
             if (passed >= limit - 1e-4) return null;
             Frames();
+            passed += Clock.FrameSeconds > 0 ? Clock.FrameSeconds : Clock.RealFrameSeconds;
         }
         return passed;
     }

@@ -1,6 +1,8 @@
 namespace Furrow.Dev;
 
-/// <summary>The checkout that this program was built in. Reading its content directly saves a build after each edit.</summary>
+/// <summary>
+/// The checkout that this program was built in. Reading its content directly saves a build after each edit.
+/// </summary>
 public static class Repository
 {
     public static string Root { get; } = Find(AppContext.BaseDirectory);

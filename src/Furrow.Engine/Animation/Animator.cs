@@ -2,10 +2,12 @@ using Furrow.Engine.Content;
 
 namespace Furrow.Engine.Animation;
 
-/// <summary>Chooses clips by rules over parameters, and fires their events: each once and in order, at any speed.</summary>
+/// <summary>
+/// Chooses clips by rules over parameters, and fires their events: each once and in order, at any speed.
+/// </summary>
 public sealed class Animator : ClipPlayer
 {
-    /// <summary>More changes of clip than this without any time passing mean that the rules go round in a circle.</summary>
+    /// <summary>More changes of clip than this, with no time passing, mean that the rules go round.</summary>
     private const int LongestChain = 16;
 
     private StateMachine machine = null!;
@@ -57,12 +59,13 @@ public sealed class Animator : ClipPlayer
     private protected override void Spend(float seconds)
     {
         // Time is spent from event to event, since each may set a parameter that changes what comes next.
-        for (int chain = 0; Object.IsLive && !Paused;)
+        int chain = 0;
+        while (Object.IsLive && !Paused)
         {
             if (rulesAreStale && FollowRules(atEnd: false))
             {
-                if (++chain > LongestChain) throw new InvalidOperationException($"the rules go round in a circle at {Playing}");
-                continue;
+                if (++chain <= LongestChain) continue;
+                throw new InvalidOperationException($"the rules go round in a circle at {Playing}");
             }
             var clip = Current;
             float pace = (speedIndex < 0 ? 1 : values[speedIndex]) / clip.Seconds;

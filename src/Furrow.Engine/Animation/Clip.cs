@@ -22,5 +22,6 @@ internal sealed class Clip(string name)
     public readonly record struct Track(int Slot, Curve Curve, bool BySteps);
 
     /// <summary>A property of a part that jumps from key to key.</summary>
-    public sealed record Switch(int Part, float[] Times, object?[] Values, Func<SceneObject, object?> Get, Action<SceneObject, object?> Set);
+    public sealed record Switch(
+        int Part, float[] Times, object?[] Values, Func<SceneObject, object?> Get, Action<SceneObject, object?> Set);
 }

@@ -11,6 +11,7 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
 {
     private const float PollSeconds = 0.1f;
 
+    // Boxed once, since switches are read while a frame runs.
     private static readonly object Yes = true, No = false;
 
     private readonly ClipSet set = new();
@@ -30,13 +31,14 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
     /// <summary>A map is keyed by time, a list is spread evenly, and a single value holds throughout.</summary>
     private static (float Time, YamlNode Value)[] Keys(YamlNode node) => node switch
     {
-        YamlMap map => [.. map.Entries
-            .Select(entry => (Time: float.TryParse(entry.Key, CultureInfo.InvariantCulture, out float time) && time is >= 0 and <= 1
-                ? time
-                : throw entry.Value.Fault($"'{entry.Key}' is not a share of the clip from 0 to 1"), entry.Value))
-            .OrderBy(key => key.Time)],
+        YamlMap map => [.. map.Entries.Select(key => (Time: TimeOf(key), key.Value)).OrderBy(key => key.Time)],
         _ => [.. node.Items.Select((item, i) => (i / Math.Max(1f, node.Items.Count - 1), item))],
     };
+
+    private static float TimeOf(KeyValuePair<string, YamlNode> key) =>
+        float.TryParse(key.Key, CultureInfo.InvariantCulture, out float time) && time is >= 0 and <= 1
+            ? time
+            : throw key.Value.Fault($"'{key.Key}' is not a share of the clip from 0 to 1");
 
     private Clip ReadClip(string name, YamlMap map)
     {
@@ -53,38 +55,49 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
             float[] steps = Assets.Data<float[]>(Assets.Locate(table, ".yaml"));
             float total = steps.Sum(), walked = 0;
             clip.Walked = [.. steps.Select(step => (walked += step) / total)];
-            if (map["stepEvent"] is { } method)
-            {
-                var call = ReadEvent(0, method, method.Text, 0);
-                events.AddRange(steps.Select((_, frame) => call with { Time = (float)frame / steps.Length, Argument = frame }));
-            }
+            if (map["stepEvent"] is { } method) events.AddRange(StepEvents(method, steps.Length));
         }
-        foreach (var (time, calls) in map["events"] is { } keyed ? Keys(keyed.AsMap()) : [])
-        {
-            foreach (var call in calls.Items)
-            {
-                events.Add(call.Text.Split('(', ')') is [var method, var number, ""] && int.TryParse(number, out int argument)
-                    ? ReadEvent(time, call, method, argument)
-                    : ReadEvent(time, call, call.Text, null));
-            }
-        }
-        if (map["poll"] is { } polled)
-        {
-            var call = ReadEvent(0, polled, polled.Text, null);
-            int count = (int)MathF.Ceiling(clip.Seconds / PollSeconds);
-            events.AddRange(Enumerable.Range(1, count).Select(i => call with { Time = (float)i / count }));
-        }
+        if (map["events"] is { } keyed) events.AddRange(KeyedEvents(keyed.AsMap()));
+        if (map["poll"] is { } polled) events.AddRange(PollEvents(polled, clip.Seconds));
         clip.Events = [.. events.OrderBy(call => call.Time)];
 
         foreach (var (path, tracks) in map["tracks"]?.AsMap().Entries ?? []) ReadPart(clip, path, tracks.AsMap());
         return clip;
     }
 
+    private IEnumerable<ClipEvent> StepEvents(YamlNode method, int frames)
+    {
+        var call = ReadEvent(0, method, method.Text, argument: 0);
+        return Enumerable.Range(0, frames).Select(i => call with { Time = (float)i / frames, Argument = i });
+    }
+
+    private IEnumerable<ClipEvent> KeyedEvents(YamlMap map)
+    {
+        foreach (var (time, calls) in Keys(map))
+        {
+            foreach (var call in calls.Items)
+            {
+                if (call.Text.Split('(', ')') is [var method, var text, ""] && int.TryParse(text, out int number))
+                    yield return ReadEvent(time, call, method, number);
+                else
+                    yield return ReadEvent(time, call, call.Text, argument: null);
+            }
+        }
+    }
+
+    private IEnumerable<ClipEvent> PollEvents(YamlNode method, float seconds)
+    {
+        var call = ReadEvent(0, method, method.Text, argument: null);
+        int count = (int)MathF.Ceiling(seconds / PollSeconds);
+        return Enumerable.Range(1, count).Select(i => call with { Time = (float)i / count });
+    }
+
     private ClipEvent ReadEvent(float time, YamlNode node, string name, int? argument)
     {
+        Type[] parameters = argument is null ? [] : [typeof(int)];
         for (int i = 0; i < thing.Components.Count; i++)
         {
-            if (thing.Components[i].GetType().GetMethod(name, argument is null ? [] : [typeof(int)]) is { IsStatic: false } method)
+            if (thing.Components[i].GetType().GetMethod(name, parameters) is { IsStatic: false } method)
                 return new ClipEvent(time, i, MethodInvoker.Create(method), argument);
         }
         throw node.Fault($"no component of {thing.Name} has a public method {name}({(argument is null ? "" : "int")})");
@@ -92,7 +105,7 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
 
     private void ReadPart(Clip clip, string path, YamlMap map)
     {
-        var part = (path == "." ? thing : thing.Find(path)) ?? throw map.Fault($"{thing.Name} has no part named {path}");
+        var part = path == "." ? thing : thing.Find(path) ?? throw map.Fault($"{thing.Name} has no part named {path}");
         int index = IndexIn(set.Parts, path);
         bool linear = map["linear"]?.Flag ?? false, bySteps = map["bySteps"]?.Flag ?? false;
         if (bySteps && clip.Walked is null) throw map.Fault("bySteps needs a clip with steps");
@@ -109,12 +122,17 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
                 clip.Tracks = [.. clip.Tracks, new Clip.Track(IndexIn(set.Slots, (index, channel)), curve, bySteps)];
             }
 
-            void AddSwitch(Func<YamlNode, object?> read, Func<SceneObject, object?> get, Action<SceneObject, object?> write) =>
-                clip.Switches = [.. clip.Switches, new Clip.Switch(index, times, [.. keys.Select(key => read(key.Value))], get, write)];
+            void AddSwitch(
+                Func<YamlNode, object?> read, Func<SceneObject, object?> get, Action<SceneObject, object?> write)
+            {
+                var track = new Clip.Switch(index, times, [.. keys.Select(key => read(key.Value))], get, write);
+                clip.Switches = [.. clip.Switches, track];
+            }
 
             switch (property)
             {
-                case "x" or "y": AddCurve(property == "x" ? Channel.X : Channel.Y, key => key.Number / View.PixelsPerUnit); break;
+                case "x": AddCurve(Channel.X, key => key.Number / View.PixelsPerUnit); break;
+                case "y": AddCurve(Channel.Y, key => key.Number / View.PixelsPerUnit); break;
                 case "turn": AddCurve(Channel.Turn, key => key.Number); break;
                 case "alpha": AddCurve(Channel.Alpha, key => key.Number); break;
                 case "scale" or "scaleX" or "scaleY":
@@ -127,7 +145,8 @@ internal sealed class ClipReader(SceneObject thing, ValueReader values)
                     AddCurve(Channel.Blue, key => values.Read<Rgba>(key).B);
                     break;
                 case "show":
-                    AddSwitch(key => key.Flag, target => target.Active ? Yes : No, (target, on) => target.Active = (bool)on!);
+                    AddSwitch(key => key.Flag, target => target.Active ? Yes : No,
+                        (target, on) => target.Active = (bool)on!);
                     break;
                 case "hitbox" when part.Get<Hitbox>() is not null:
                     AddSwitch(key => key.Flag, target => target.Need<Hitbox>().Enabled ? Yes : No,

@@ -1,6 +1,8 @@
 namespace Furrow.Engine.Animation;
 
-/// <summary>A number keyed over the share of a clip. It passes smoothly through its keys and never overshoots them.</summary>
+/// <summary>
+/// A number keyed over the share of a clip. It passes smoothly through its keys and never overshoots them.
+/// </summary>
 internal sealed class Curve
 {
     private readonly float[] times;
@@ -24,14 +26,17 @@ internal sealed class Curve
         if (time >= times[^1]) return values[^1];
         int i = 0;
         while (times[i + 1] < time) i++;
-        float span = times[i + 1] - times[i], t = (time - times[i]) / span, rise = values[i + 1] - values[i];
+        float span = times[i + 1] - times[i], rise = values[i + 1] - values[i];
+        float t = (time - times[i]) / span;
         if (slopes is null) return values[i] + rise * t;
         float leaving = slopes[i] * span, arriving = slopes[i + 1] * span;
-        return values[i] + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
+        float square = 3 * rise - 2 * leaving - arriving, cube = leaving + arriving - 2 * rise;
+        return values[i] + t * (leaving + t * (square + t * cube));
     }
 
     /// <summary>The harmonic mean, flat at a turning point, is what keeps the curve inside its keys.</summary>
-    private static float Through(float before, float after) => before * after <= 0 ? 0 : 2 * before * after / (before + after);
+    private static float Through(float before, float after) =>
+        before * after <= 0 ? 0 : 2 * before * after / (before + after);
 
     private float Chord(int i) => (values[i + 1] - values[i]) / (times[i + 1] - times[i]);
 }

@@ -9,7 +9,13 @@ internal sealed class Pose
     private readonly SceneObject?[] parts;
     private readonly SceneObject?[] parents;
     private readonly Slot[] slots;
+
+    /// <summary>For each switch of the clip, the key last written (-1 for none) and what it replaced.</summary>
     private readonly List<(object? Before, int Key)> switched = [];
+
+    /// <summary>Another pose moves one of the parts too, and that is the one that the part will ask.</summary>
+    private readonly bool eager;
+
     private Clip? clip;
     private float blend = 1;
     private float time;
@@ -17,9 +23,6 @@ internal sealed class Pose
 
     /// <summary>Some part that the clip does not key may not be back at rest yet.</summary>
     private bool returning;
-
-    /// <summary>Another pose moves one of the parts too, and that is the one that the part will ask.</summary>
-    private readonly bool eager;
 
     public Pose(SceneObject thing, ClipSet set)
     {
@@ -31,16 +34,16 @@ internal sealed class Pose
             var (part, channel) = set.Slots[i];
             float rest = parts[part] is { } target ? Read(target, channel) : 0;
             slots[i] = new Slot { Part = part, Channel = channel, Rest = rest, Now = rest };
-            if (parts[part] is { } moved) eager |= (moved.Poser ??= this) != this;
+            if (parts[part] is not { } moved) continue;
+            moved.Poser ??= this;
+            eager |= moved.Poser != this;
         }
     }
 
     public void Begin(Clip next)
     {
         Settle();
-        for (int i = 0; i < switched.Count; i++)
-            if (switched[i].Key >= 0 && Held(clip!.Switches[i].Part) is { } part) clip.Switches[i].Set(part, switched[i].Before);
-        switched.Clear();
+        UndoSwitches();
         for (int i = 0; i < next.Switches.Length; i++) switched.Add((null, -1));
 
         foreach (ref var slot in slots.AsSpan())
@@ -51,7 +54,8 @@ internal sealed class Pose
             if (slot.Channel == Channel.Turn) slot.From = slot.Rest + MathF.IEEERemainder(slot.From - slot.Rest, 360);
         }
         foreach (var track in next.Tracks) slots[track.Slot].Keyed = true;
-        (blend, returning) = clip is null ? (1, false) : (0, true);
+        returning = clip is not null;
+        blend = returning ? 0 : 1;
         clip = next;
     }
 
@@ -60,7 +64,7 @@ internal sealed class Pose
     {
         if (blend < 1) blend = clip!.Fade > 0 ? Math.Min(1, blend + seconds / clip.Fade) : 1;
         (time, stale) = (share, true);
-        for (int i = 0; i < clip!.Switches.Length; i++) Throw(i);
+        for (int i = 0; i < clip!.Switches.Length; i++) ApplySwitch(i);
         if (eager) Settle();
     }
 
@@ -72,7 +76,8 @@ internal sealed class Pose
     private void WorkOut()
     {
         stale = false;
-        float walked = clip!.Walked is { } shares ? shares[Math.Min((int)(time * shares.Length), shares.Length - 1)] : 0;
+        float walked = 0;
+        if (clip!.Walked is { } shares) walked = shares[Math.Min((int)(time * shares.Length), shares.Length - 1)];
 
         foreach (var track in clip.Tracks)
         {
@@ -80,8 +85,8 @@ internal sealed class Pose
             float value = track.Curve.At(track.BySteps ? walked : time);
             Write(ref slot, slot.Channel switch
             {
-                <= Channel.Turn => slot.Rest + value,
-                <= Channel.ScaleY => slot.Rest * value,
+                Channel.X or Channel.Y or Channel.Turn => slot.Rest + value,
+                Channel.ScaleX or Channel.ScaleY => slot.Rest * value,
                 _ => value,
             });
         }
@@ -105,12 +110,14 @@ internal sealed class Pose
     };
 
     /// <summary>The part, unless the rules have taken it out of the figure, like an arm that falls.</summary>
-    private SceneObject? Held(int index) => parents[index] is null || parts[index]!.Parent == parents[index] ? parts[index] : null;
+    private SceneObject? Held(int index) =>
+        parents[index] is null || parts[index]!.Parent == parents[index] ? parts[index] : null;
 
     private void Write(ref Slot slot, float value)
     {
         if (Held(slot.Part) is not { } part) return;
-        slot.Now = value = blend < 1 ? float.Lerp(slot.From, value, blend) : value;
+        if (blend < 1) value = float.Lerp(slot.From, value, blend);
+        slot.Now = value;
         switch (slot.Channel)
         {
             case Channel.X: part.LocalPosition = new(value, part.LocalPosition.Y); break;
@@ -125,8 +132,18 @@ internal sealed class Pose
         }
     }
 
-    /// <summary>Writes a switch only when its key changes, so that the rules can set the same property in between.</summary>
-    private void Throw(int index)
+    private void UndoSwitches()
+    {
+        for (int i = 0; i < switched.Count; i++)
+        {
+            var track = clip!.Switches[i];
+            if (switched[i].Key >= 0 && Held(track.Part) is { } part) track.Set(part, switched[i].Before);
+        }
+        switched.Clear();
+    }
+
+    /// <summary>Writes only when the key changes, so that the rules can set the same property in between.</summary>
+    private void ApplySwitch(int index)
     {
         var track = clip!.Switches[index];
         int key = -1;

@@ -1,6 +1,8 @@
 namespace Furrow.Engine.Animation;
 
-/// <summary>Loops named sequences of counted frames, drawn smoothly. Code reads the frame and switches the sequence.</summary>
+/// <summary>
+/// Loops named sequences of counted frames, drawn smoothly. Code reads the frame and switches the sequence.
+/// </summary>
 public sealed class SequencePlayer : ClipPlayer
 {
     public int FrameCount => Current.Frames;

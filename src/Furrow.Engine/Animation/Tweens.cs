@@ -14,13 +14,13 @@ public static class Tweens
     public static Tween MoveXTo(this SceneObject thing, float x, float seconds, Ease ease = Ease.OutQuad)
     {
         float from = thing.Position.X;
-        return Tween.Start(thing, seconds, t => thing.Position = thing.Position with { X = float.Lerp(from, x, t) }, ease);
+        return Tween.Start(thing, seconds, t => thing.Position = new(float.Lerp(from, x, t), thing.Position.Y), ease);
     }
 
     public static Tween MoveYTo(this SceneObject thing, float y, float seconds, Ease ease = Ease.OutQuad)
     {
         float from = thing.Position.Y;
-        return Tween.Start(thing, seconds, t => thing.Position = thing.Position with { Y = float.Lerp(from, y, t) }, ease);
+        return Tween.Start(thing, seconds, t => thing.Position = new(thing.Position.X, float.Lerp(from, y, t)), ease);
     }
 
     public static Tween ScaleTo(this SceneObject thing, Vector2 scale, float seconds, Ease ease = Ease.OutQuad)

@@ -49,7 +49,9 @@ public static class ContactFinder
         }
     }
 
-    /// <summary>The broad phase: with one side sorted along x, each of the other side looks only at its neighbours.</summary>
+    /// <summary>
+    /// The broad phase: with one side sorted along x, each of the other side looks only at its neighbours.
+    /// </summary>
     private static void Sweep(List<Entry> seekers, Span<Entry> sorted)
     {
         sorted.Sort(static (a, b) => a.Box.Min.X != b.Box.Min.X ? a.Box.Min.X.CompareTo(b.Box.Min.X) : a.Age - b.Age);

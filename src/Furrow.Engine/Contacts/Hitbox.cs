@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Furrow.Engine.Contacts;
 
-/// <summary>A trigger area in world units. The object's tag decides what it meets; see <see cref="ContactFinder"/>.</summary>
+/// <summary>
+/// A trigger area in world units. The object's tag decides what it meets; see <see cref="ContactFinder"/>.
+/// </summary>
 public sealed class Hitbox : Component
 {
     private static int lastSerial;

@@ -10,6 +10,8 @@ public static class Assets
 {
     private static readonly ConcurrentDictionary<string, YamlNode> Documents = new();
     private static readonly ConcurrentDictionary<string, Figure> Figures = new();
+
+    // Templates and sounds are also kept under each spelling asked for, so that asking again allocates nothing.
     private static readonly ConcurrentDictionary<string, SceneObject> Templates = new();
     private static readonly ConcurrentDictionary<string, Material> Materials = new();
     private static readonly ConcurrentDictionary<string, SoundClip?> Sounds = new();
@@ -17,12 +19,14 @@ public static class Assets
     private static Dictionary<string, Type> componentTypes = [];
     private static ContentFolders folders = new([]);
 
-    /// <summary>Raised, on the loading thread, the first time a picture is asked for, so that a host can prepare it.</summary>
+    /// <summary>
+    /// Raised, on the loading thread, the first time a picture is asked for, so that a host can prepare it.
+    /// </summary>
     public static event Action<Picture>? PictureLoaded;
 
     /// <summary>
-    /// Says where the content lies and which assembly has the game's components. Templates and materials, which the game
-    /// may have changed, are built afresh after this.
+    /// Says where the content lies and which assembly has the game's components. Templates and materials, which the
+    /// game may have changed, are built afresh after this.
     /// </summary>
     public static void Mount(Assembly game, params string[] roots)
     {
@@ -66,12 +70,8 @@ public static class Assets
     public static Material Material(string path) => Materials.GetOrAdd(Normal(path), static key => Data<Material>(key));
 
     /// <summary>A missing or damaged clip is logged once, and is null, which plays as silence.</summary>
-    public static SoundClip? Sound(string path) => Sounds.GetOrAdd(path, static key => Sounds.GetOrAdd(Normal(key), static name =>
-    {
-        if (FileAt(name + ".wav") is { } file && WaveHeader.Seconds(file) is { } seconds) return new SoundClip(name, file, seconds);
-        Log.Warn($"The sound {name} is missing or damaged.");
-        return null;
-    }));
+    public static SoundClip? Sound(string path) =>
+        Sounds.GetOrAdd(path, static key => Sounds.GetOrAdd(Normal(key), ReadSound));
 
     /// <summary>A YAML file read into plain records, lists and numbers; a new value on every call.</summary>
     public static T Data<T>(string path) => new ValueReader(null, null).Read<T>(Yaml(Normal(path)));
@@ -81,14 +81,19 @@ public static class Assets
 
     internal static Type? ComponentType(string name) => componentTypes.GetValueOrDefault(name);
 
-    internal static YamlNode Yaml(string path) => Documents.GetOrAdd(path, static key => YamlFile.Parse(key + ".yaml", Read(key + ".yaml")));
+    internal static YamlNode Yaml(string path) =>
+        Documents.GetOrAdd(path, static key => YamlFile.Parse(key + ".yaml", Read(key + ".yaml")));
 
-    internal static Figure Figure(string path) => Figures.GetOrAdd(path, static key => new Figure(key, Read(key + ".svg")));
+    internal static Figure Figure(string path) =>
+        Figures.GetOrAdd(path, static key => new Figure(key, Read(key + ".svg")));
 
-    /// <summary>The resource path that a YAML value means: beside its own file if there is such a file, else from the top.</summary>
+    /// <summary>
+    /// The resource path that a YAML value means: beside its own file if there is such a file, else from the top.
+    /// </summary>
     internal static string Locate(YamlNode name, string ending)
     {
-        string path = Normal(name.Text), beside = name.File[..(name.File.LastIndexOf('/') + 1)] + path;
+        string path = Normal(name.Text);
+        string beside = name.File[..(name.File.LastIndexOf('/') + 1)] + path;
         if (beside + ending != name.File && FileAt(beside + ending) is not null) return beside;
         return FileAt(path + ending) is not null ? path : throw name.Fault($"there is no {path}{ending}");
     }
@@ -101,5 +106,14 @@ public static class Assets
 
     private static string Normal(string path) => path.Replace('\\', '/');
 
-    private static string Read(string path) => File.ReadAllText(FileAt(path) ?? throw new ContentException($"there is no {path}"));
+    private static string Read(string path) =>
+        File.ReadAllText(FileAt(path) ?? throw new ContentException($"there is no {path}"));
+
+    private static SoundClip? ReadSound(string path)
+    {
+        if (FileAt(path + ".wav") is { } file && WaveHeader.Seconds(file) is { } seconds)
+            return new SoundClip(path, file, seconds);
+        Log.Warn($"The sound {path} is missing or damaged.");
+        return null;
+    }
 }

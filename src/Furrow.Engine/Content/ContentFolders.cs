@@ -1,6 +1,8 @@
 namespace Furrow.Engine.Content;
 
-/// <summary>The files below some folders as one tree, listed once. A resource path can name nothing outside it.</summary>
+/// <summary>
+/// The files below some folders as one tree, listed once. A resource path can name nothing outside it.
+/// </summary>
 internal sealed class ContentFolders
 {
     private readonly Dictionary<string, string> files = [];
@@ -18,7 +20,8 @@ internal sealed class ContentFolders
     public string? Find(string path) => files.GetValueOrDefault(path);
 
     public IEnumerable<string> List(string folder, string ending) => files.Keys
-        .Where(path => (folder == "" || path.StartsWith(folder + "/", StringComparison.Ordinal)) && path.EndsWith(ending, StringComparison.Ordinal))
+        .Where(path => folder == "" || path.StartsWith(folder + "/", StringComparison.Ordinal))
+        .Where(path => path.EndsWith(ending, StringComparison.Ordinal))
         .Select(path => path[..^ending.Length])
         .Order(StringComparer.Ordinal);
 }

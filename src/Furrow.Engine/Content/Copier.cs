@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Furrow.Engine.Content;
 
-/// <summary>Copies an object with all below it. References within the original become references within the copy.</summary>
+/// <summary>
+/// Copies an object with all below it. References within the original become references within the copy.
+/// </summary>
 internal sealed class Copier
 {
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);

@@ -37,16 +37,22 @@ internal sealed class Figure
     /// <summary>The picture of a named element, or for "" of the whole file; null if nothing has that name.</summary>
     public Picture? Picture(string id)
     {
-        if (id == "") return pictures.GetOrAdd(id, _ => new Picture(path, () => root.ToString(SaveOptions.DisableFormatting)));
+        if (id == "")
+            return pictures.GetOrAdd(id, _ => new Picture(path, () => root.ToString(SaveOptions.DisableFormatting)));
         return byId.TryGetValue(id, out var element) ? PictureOf(id, element) : null;
     }
 
     /// <summary>Gives the object the file's own shapes and, as children, its parts.</summary>
     public void Build(SceneObject thing) => Build(thing, root, Vector2.Zero);
 
-    private static bool IsPart(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
+    private static bool IsPart(XElement element) =>
+        element.Name.LocalName == "g" && element.Attribute("id") is not null;
 
-    /// <summary>A group's own shapes and its parts in drawing order, seen through plain groups that only lend attributes.</summary>
+    private static bool IsSpare(XElement element) => element.Ancestors().Any(above => above.Name.LocalName == "defs");
+
+    /// <summary>
+    /// A group's own shapes and its parts in drawing order, seen through plain groups that only lend attributes.
+    /// </summary>
     private static IEnumerable<XElement> Contents(XElement group) => group.Elements()
         .Where(element => element.Name.LocalName is not ("defs" or "title" or "desc" or "clipPath" or "pattern"
             or "linearGradient" or "radialGradient" or "mask"))
@@ -54,7 +60,7 @@ internal sealed class Figure
 
     private Picture PictureOf(string id, XElement element) => pictures.GetOrAdd(id, _ =>
     {
-        bool jointed = element == root || (IsPart(element) && !element.Ancestors().Any(above => above.Name.LocalName == "defs"));
+        bool jointed = element == root || (IsPart(element) && !IsSpare(element));
         XElement[] shapes = jointed ? [.. Contents(element).Where(shape => !IsPart(shape))] : [element];
         return new Picture($"{path}#{id}", () => SvgExcerpt.Of(root, shapes, element, byId));
     });
@@ -65,14 +71,18 @@ internal sealed class Figure
         int firstShape = contents.FindIndex(element => !IsPart(element));
         int lastShape = contents.FindLastIndex(element => !IsPart(element));
         if (firstShape >= 0)
-            thing.Add(new Sprite { Picture = Assets.Announce(PictureOf(group == root ? "." : thing.Name, group)), Origin = pivot });
+        {
+            var picture = Assets.Announce(PictureOf(group == root ? "." : thing.Name, group));
+            thing.Add(new Sprite { Picture = picture, Origin = pivot });
+        }
 
         for (int i = 0; i < contents.Count; i++)
         {
             var element = contents[i];
             if (!IsPart(element)) continue;
             string name = element.Attribute("id")!.Value;
-            if (i > firstShape && i < lastShape) throw Fault(element, $"the part {name} stands between its parent's own shapes");
+            if (i > firstShape && i < lastShape)
+                throw Fault(element, $"the part {name} stands between its parent's own shapes");
             if (element.AncestorsAndSelf().Any(above => above.Attribute("transform") is not null))
                 throw Fault(element, $"the part {name} has a transform, or lies in a group that has one");
             var joint = PivotOf(element) ?? pivot;
@@ -87,13 +97,16 @@ internal sealed class Figure
         }
     }
 
-    private Vector2? PivotOf(XElement part) => part.Attribute("data-pivot")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
+    private Vector2? PivotOf(XElement part)
     {
-        null => null,
-        [var first, var second] when float.TryParse(first, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(second, CultureInfo.InvariantCulture, out float y) => new Vector2(x, y),
-        _ => throw Fault(part, "data-pivot takes two numbers"),
-    };
+        if (part.Attribute("data-pivot") is not { } pivot) return null;
+        if (pivot.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [var first, var second]
+            && float.TryParse(first, CultureInfo.InvariantCulture, out float x)
+            && float.TryParse(second, CultureInfo.InvariantCulture, out float y))
+            return new Vector2(x, y);
+        throw Fault(part, "data-pivot takes two numbers");
+    }
 
-    private ContentException Fault(XElement element, string message) => new($"{path}.svg:{((IXmlLineInfo)element).LineNumber}: {message}");
+    private ContentException Fault(XElement element, string message) =>
+        new($"{path}.svg:{((IXmlLineInfo)element).LineNumber}: {message}");
 }

@@ -25,10 +25,11 @@ internal static class Inheritance
         {
             if (key == "extends") continue;
             if (key is "at" or "px") merged.Remove(key == "at" ? "px" : "at");
+            string? replaced = node is YamlMap && inherited[key] is null ? BaseComponent(inherited, key) : null;
             if (key == "children" && node is YamlMap children)
                 merged[key] = ExtendChildren(inherited[key]?.AsMap(), children, depth);
-            else if (node is YamlMap && inherited[key] is null && BaseComponent(inherited, key) is { } replaced && merged.IndexOf(replaced) is >= 0 and var place)
-                merged.SetAt(place, key, YamlMap.Overlay(inherited[replaced], node));
+            else if (replaced is not null && merged.ContainsKey(replaced))
+                merged.SetAt(merged.IndexOf(replaced), key, YamlMap.Overlay(inherited[replaced], node));
             else
                 merged[key] = YamlMap.Overlay(inherited[key], node);
         }
@@ -40,15 +41,21 @@ internal static class Inheritance
         var merged = new OrderedDictionary<string, YamlNode>(inherited?.Raw ?? []);
         foreach (var (name, node) in own.Raw)
         {
-            if (node is YamlNode.Removal) merged[name] = node;
-            else if (inherited?[name] is YamlMap child && node.AsMap()["extends"] is null) merged[name] = Extend(child, node.AsMap(), depth);
-            else merged[name] = Resolve(node.AsMap(), depth);
+            if (node is YamlNode.Removal)
+                merged[name] = node;
+            else if (inherited?[name] is YamlMap child && node.AsMap()["extends"] is null)
+                merged[name] = Extend(child, node.AsMap(), depth);
+            else
+                merged[name] = Resolve(node.AsMap(), depth);
         }
         return own with { Raw = merged };
     }
 
     /// <summary>The inherited component, if any, that the named one derives from.</summary>
-    private static string? BaseComponent(YamlMap inherited, string name) => Assets.ComponentType(name) is { } type
-        ? inherited.Entries.Select(entry => entry.Key).FirstOrDefault(key => Assets.ComponentType(key)?.IsAssignableFrom(type) == true)
-        : null;
+    private static string? BaseComponent(YamlMap inherited, string name)
+    {
+        if (Assets.ComponentType(name) is not { } type) return null;
+        return inherited.Entries.Select(entry => entry.Key)
+            .FirstOrDefault(key => Assets.ComponentType(key)?.IsAssignableFrom(type) == true);
+    }
 }

@@ -8,12 +8,14 @@ internal sealed record Member(string Name, Type Type, Func<object, object?> Get,
     public static Member[] Of(Type type)
     {
         const BindingFlags visible = BindingFlags.Instance | BindingFlags.Public;
-        return
-        [
-            .. type.GetFields(visible).Where(field => !field.IsInitOnly)
-                .Select(field => new Member(field.Name, field.FieldType, field.GetValue, field.SetValue)),
-            .. type.GetProperties(visible).Where(property => property is { SetMethod.IsPublic: true, CanRead: true })
-                .Select(property => new Member(property.Name, property.PropertyType, property.GetValue, property.SetValue)),
-        ];
+        var fields =
+            from field in type.GetFields(visible)
+            where !field.IsInitOnly
+            select new Member(field.Name, field.FieldType, field.GetValue, field.SetValue);
+        var properties =
+            from property in type.GetProperties(visible)
+            where property is { SetMethod.IsPublic: true, CanRead: true }
+            select new Member(property.Name, property.PropertyType, property.GetValue, property.SetValue);
+        return [.. fields, .. properties];
     }
 }

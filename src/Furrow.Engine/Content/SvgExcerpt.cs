@@ -5,18 +5,27 @@ namespace Furrow.Engine.Content;
 /// <summary>Cuts some shapes out of an SVG file as a document of their own.</summary>
 internal static class SvgExcerpt
 {
-    /// <summary>The shapes keep what they inherit and refer to. <paramref name="shown"/> is drawn even if it is hidden.</summary>
+    /// <summary>
+    /// The shapes keep what they inherit and refer to. <paramref name="shown"/> is drawn even if it is hidden.
+    /// </summary>
     public static string Of(XElement root, XElement[] shapes, XElement shown, Dictionary<string, XElement> byId)
     {
         XElement? Prune(XElement element)
         {
-            bool whole = shapes.Contains(element);
-            if (!whole && !shapes.Any(shape => shape.Ancestors().Contains(element))) return null;
+            if (shapes.Contains(element))
+            {
+                var whole = new XElement(element);
+                if (element == shown) whole.Attribute("display")?.Remove();
+                return whole;
+            }
+            if (!shapes.Any(shape => shape.Ancestors().Contains(element))) return null;
+
+            // Of an element around the shapes, only the attributes that it lends them are wanted.
             var name = element.Name.LocalName == "defs" ? element.Name.Namespace + "g" : element.Name;
-            var copy = whole ? new XElement(element) : new XElement(name, element.Attributes(), element.Elements().Select(Prune));
-            if (!whole) copy.Attribute("id")?.Remove();
-            if (!whole || element == shown) copy.Attribute("display")?.Remove();
-            return copy;
+            var shell = new XElement(name, element.Attributes(), element.Elements().Select(Prune));
+            shell.Attribute("id")?.Remove();
+            shell.Attribute("display")?.Remove();
+            return shell;
         }
 
         var excerpt = Prune(root) ?? new XElement(root.Name, root.Attributes());
@@ -31,8 +40,10 @@ internal static class SvgExcerpt
     {
         foreach (var attribute in element.Attributes())
         {
-            if (attribute.Name.LocalName == "href") yield return attribute.Value.TrimStart('#');
-            else if (attribute.Value.StartsWith("url(#", StringComparison.Ordinal)) yield return attribute.Value[5..].TrimEnd(')');
+            if (attribute.Name.LocalName == "href")
+                yield return attribute.Value.TrimStart('#');
+            else if (attribute.Value.StartsWith("url(#", StringComparison.Ordinal))
+                yield return attribute.Value["url(#".Length..].TrimEnd(')');
         }
     }
 

@@ -4,7 +4,9 @@ using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine.Content;
 
-/// <summary>Turns a template's YAML into an object: first the whole tree, then the values, which may point anywhere in it.</summary>
+/// <summary>
+/// Turns a template's YAML into an object: first the whole tree, then the values, which may point anywhere in it.
+/// </summary>
 internal sealed class TemplateBuilder
 {
     private readonly List<(Component Component, YamlMap Map, ValueReader Values)> unread = [];
@@ -22,7 +24,11 @@ internal sealed class TemplateBuilder
 
     private void Shape(SceneObject thing, YamlMap map, string? figure)
     {
-        if (map["figure"] is { } drawing) Assets.Figure(figure = Assets.Locate(drawing, ".svg")).Build(thing);
+        if (map["figure"] is { } drawing)
+        {
+            figure = Assets.Locate(drawing, ".svg");
+            Assets.Figure(figure).Build(thing);
+        }
         var values = new ValueReader(thing, figure);
         foreach (var (key, node) in map.Entries)
         {

@@ -6,7 +6,9 @@ using Furrow.Engine.Sound;
 
 namespace Furrow.Engine.Content;
 
-/// <summary>Reads YAML values as the types that members want, as seen from one object and the figure it belongs to.</summary>
+/// <summary>
+/// Reads YAML values as the types that members want, as seen from one object and the figure it belongs to.
+/// </summary>
 internal sealed class ValueReader(SceneObject? thing, string? figure)
 {
     public T Read<T>(YamlNode node) => (T)Read(typeof(T), node)!;
@@ -31,21 +33,21 @@ internal sealed class ValueReader(SceneObject? thing, string? figure)
         if (type == typeof(SoundClip)) return Assets.Sound(node.Text);
         if (type == typeof(Material) && node is not YamlMap) return Assets.Material(Assets.Locate(node, ".yaml"));
         if (type == typeof(SceneObject)) return ReadObject(node);
-        if (type.IsAssignableTo(typeof(Component)))
-            return ReadObject(node).ComponentList.Find(type.IsInstanceOfType) ?? throw node.Fault($"{node.Text} has no {type.Name}");
+        if (type.IsAssignableTo(typeof(Component))) return ReadComponent(type, node);
         if (type.IsAssignableTo(typeof(IList))) return ReadList(type, node);
-        if (type.IsClass)
-        {
-            object record = Activator.CreateInstance(type)!;
-            Fill(record, node.AsMap());
-            return record;
-        }
+        return type.IsClass ? ReadRecord(type, node) : ReadScalar(type, node);
+    }
+
+    private static object ReadScalar(Type type, YamlNode node)
+    {
         try
         {
             if (type == typeof(Rgba)) return Rgba.Parse(node.Text);
-            return type.IsEnum ? Enum.Parse(type, node.Text) : Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
+            if (type.IsEnum) return Enum.Parse(type, node.Text);
+            return Convert.ChangeType(node.Text, type, CultureInfo.InvariantCulture);
         }
-        catch (Exception error) when (error is FormatException or ArgumentException or OverflowException or InvalidCastException)
+        catch (Exception error)
+            when (error is FormatException or ArgumentException or OverflowException or InvalidCastException)
         {
             throw node.Fault($"'{node.Text}' is no {type.Name}");
         }
@@ -57,6 +59,17 @@ internal sealed class ValueReader(SceneObject? thing, string? figure)
         [var x, var y] => new Vector2(x.Number, y.Number),
         _ => throw node.Fault("expected one number or two"),
     };
+
+    private Component ReadComponent(Type type, YamlNode node) =>
+        ReadObject(node).ComponentList.Find(type.IsInstanceOfType)
+        ?? throw node.Fault($"{node.Text} has no {type.Name}");
+
+    private object ReadRecord(Type type, YamlNode node)
+    {
+        object record = Activator.CreateInstance(type)!;
+        Fill(record, node.AsMap());
+        return record;
+    }
 
     private IList ReadList(Type type, YamlNode node)
     {
@@ -70,7 +83,8 @@ internal sealed class ValueReader(SceneObject? thing, string? figure)
     {
         string[] halves = node.Text.Split('#', 2);
         string Locate(string name) => Assets.Locate(new YamlNode.Scalar(node.File, node.Line, name), ".svg");
-        string file = halves[0] != "" ? Locate(halves[0]) : figure ?? Locate(Path.GetFileNameWithoutExtension(node.File));
+        string OwnFigure() => figure ?? Locate(Path.GetFileNameWithoutExtension(node.File));
+        string file = halves[0] == "" ? OwnFigure() : Locate(halves[0]);
         return Assets.Announce(Assets.Figure(file).Picture(halves.ElementAtOrDefault(1) ?? "")
             ?? throw node.Fault($"{file}.svg has nothing named {halves[1]}"));
     }

@@ -26,7 +26,10 @@ internal sealed class YamlFile(string name, IParser parser)
     private YamlNode ReadNode()
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"there is no anchor {alias.Value}");
+        {
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"there is no anchor {alias.Value}");
+        }
         var start = parser.Consume<NodeEvent>();
         int line = (int)start.Start.Line;
         YamlNode node = start switch
@@ -56,6 +59,7 @@ internal sealed class YamlFile(string name, IParser parser)
             var key = ReadNode();
             if (!map.Raw.TryAdd(key.Text, ReadNode())) throw key.Fault($"'{key.Text}' is given twice");
         }
-        return map.Raw.Remove("<<", out var shared) ? YamlMap.Overlay(shared.Items.Aggregate(YamlMap.Overlay), map) : map;
+        if (!map.Raw.Remove("<<", out var shared)) return map;
+        return YamlMap.Overlay(shared.Items.Aggregate(YamlMap.Overlay), map);
     }
 }

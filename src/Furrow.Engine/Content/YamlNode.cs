@@ -10,8 +10,9 @@ internal abstract record YamlNode(string File, int Line)
     /// <summary>The items of a list; a single value counts as a list of one.</summary>
     public virtual IReadOnlyList<YamlNode> Items => [this];
 
-    public float Number =>
-        float.TryParse(Text, CultureInfo.InvariantCulture, out float number) ? number : throw Fault($"'{Text}' is not a number");
+    public float Number => float.TryParse(Text, CultureInfo.InvariantCulture, out float number)
+        ? number
+        : throw Fault($"'{Text}' is not a number");
 
     public bool Flag => bool.TryParse(Text, out bool flag) ? flag : throw Fault($"'{Text}' is neither true nor false");
 

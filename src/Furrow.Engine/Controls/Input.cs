@@ -36,7 +36,11 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        (keys, buttons, Wheel) = (new Switches { Held = keys.Held }, new Switches { Held = buttons.Held }, 0);
+        keys = new Switches { Held = keys.Held };
+        buttons = new Switches { Held = buttons.Held };
+        Wheel = 0;
+
+        // The keys of a frame in which the IME was at work are the IME's, the Enter that ends its text included.
         bool composed = TextField.Focused?.IsComposing == true;
         while (Waiting.TryDequeue(out var input))
         {
@@ -79,8 +83,16 @@ public static class Input
 
         public void Set(int bit, bool down)
         {
-            if (down) (WentDown, Held) = (WentDown | (bit & ~Held), Held | bit);
-            else (WentUp, Held) = (WentUp | (bit & Held), Held & ~bit);
+            if (down)
+            {
+                WentDown |= bit & ~Held;
+                Held |= bit;
+            }
+            else
+            {
+                WentUp |= bit & Held;
+                Held &= ~bit;
+            }
         }
     }
 }

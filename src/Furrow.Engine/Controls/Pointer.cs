@@ -33,8 +33,7 @@ public static class Pointer
     internal static void Dispatch()
     {
         (var hovered, Target) = Topmost(Position);
-        IsOverInterface = false;
-        for (var thing = Target; thing is not null; thing = thing.Parent) IsOverInterface |= thing.Get<Canvas>() is not null;
+        IsOverInterface = IsOnCanvas(Target);
 
         if (hovered != Hovered)
         {
@@ -57,10 +56,15 @@ public static class Pointer
         }
     }
 
+    private static bool IsOnCanvas(SceneObject? thing) =>
+        thing is not null && (thing.Get<Canvas>() is not null || IsOnCanvas(thing.Parent));
+
     private static void Tell(SceneObject? thing, Action<Component> callback)
     {
-        for (int i = 0; i < thing?.ComponentList.Count; i++)
-            if (thing.ComponentList[i] is { Started: true, Enabled: true } component) Callbacks.Call(component, callback);
+        if (thing is null) return;
+        var components = thing.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is { Started: true, Enabled: true }) Callbacks.Call(components[i], callback);
     }
 
     private static (SceneObject? Hover, SceneObject? Press) Topmost(Vector2 point)
@@ -92,6 +96,8 @@ public static class Pointer
     {
         if (a.DrawOrder != b.DrawOrder) return a.DrawOrder > b.DrawOrder;
         if (a.IsWithin(b) || b.IsWithin(a)) return a.IsWithin(b);
+
+        // Otherwise the later of the two branches is, below the nearest common ancestor.
         while (!b.IsWithin(a.Parent!)) a = a.Parent!;
         while (b.Parent != a.Parent) b = b.Parent!;
         return a.Parent!.ChildList.IndexOf(a) > a.Parent.ChildList.IndexOf(b);

@@ -15,7 +15,8 @@ internal static class DrawList
     public static void Draw(SceneObject root, IPainter painter)
     {
         Gather(root, View.FromWorld, Ink.Plain, 0, null);
-        CollectionsMarshal.AsSpan(Runs).Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
+        CollectionsMarshal.AsSpan(Runs)
+            .Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
 
         Box? crop = null;
         foreach (var run in Runs)
@@ -52,7 +53,8 @@ internal static class DrawList
         foreach (var child in thing.ChildList)
             if (child.BehindParent) Gather(child, toView, ink, order, innerCrop);
         foreach (var component in thing.ComponentList)
-            if (component is Visual { Enabled: true } visual) Add(new Item(visual, View.FromPixels * toView, ink, crop), order);
+            if (component is Visual { Enabled: true } visual)
+                Add(new Item(visual, View.FromPixels * toView, ink, crop), order);
         foreach (var child in thing.ChildList)
             if (!child.BehindParent) Gather(child, toView, ink, order, innerCrop);
     }

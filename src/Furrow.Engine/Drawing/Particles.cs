@@ -101,7 +101,7 @@ public sealed class Particles : Visual
             Spin = Draw(Spin),
             Scale = Draw(Scale),
             Life = Draw(Life),
-            Floor = Y + Floor ?? float.NegativeInfinity,
+            Floor = Floor is { } height ? Y + height : float.NegativeInfinity,
         });
     }
 

@@ -16,7 +16,8 @@ public sealed class Sprite : Visual, IShowsPicture
     internal override void Paint(IPainter painter, in Matrix3x2 toView, in Ink ink)
     {
         if (Picture is null) return;
-        var placed = toView with { Translation = Vector2.Transform(-(Centred ? painter.Bounds(Picture).Centre : Origin), toView) };
+        var origin = Centred ? painter.Bounds(Picture).Centre : Origin;
+        var placed = toView with { Translation = Vector2.Transform(-origin, toView) };
         painter.Draw(Picture, placed, ink.Tinted(Color));
     }
 }

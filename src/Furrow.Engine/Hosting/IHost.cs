@@ -12,7 +12,9 @@ public interface IHost
     /// <summary>Starts a clip; null when it will not be heard.</summary>
     IVoice? Play(SoundClip clip, float volume, bool loop) => null;
 
-    /// <summary>Shows a picture as the pointer, with the picture's origin as the hotspot; null for the default.</summary>
+    /// <summary>
+    /// Shows a picture as the pointer, with the picture's origin as the hotspot; null for the default.
+    /// </summary>
     void SetCursor(Picture? picture) { }
 
     /// <summary>Turns text input and the IME on, with the caret in this box of the view, or off for null.</summary>

@@ -18,7 +18,8 @@ public sealed class Joystick : Component
 
     protected internal override void OnFrame()
     {
-        var pull = Pointer.Pressed == Object ? Object.ToLocal(Pointer.Position) * View.PixelsPerUnit / Reach : Vector2.Zero;
+        var pull = Vector2.Zero;
+        if (Pointer.Pressed == Object) pull = Object.ToLocal(Pointer.Position) * View.PixelsPerUnit / Reach;
         Tilt = pull.Length() > 1 ? Vector2.Normalize(pull) : pull;
         Knob?.Pixels = Tilt * Reach;
     }

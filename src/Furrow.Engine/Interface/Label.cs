@@ -3,7 +3,9 @@ using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine.Interface;
 
-/// <summary>Text. If the object has a size, the text shrinks until it fits, since fonts differ between machines.</summary>
+/// <summary>
+/// Text. If the object has a size, the text shrinks until it fits, since fonts differ between machines.
+/// </summary>
 public sealed class Label : Visual
 {
     private readonly TextLayout layout = new();
@@ -35,6 +37,7 @@ public sealed class Label : Visual
 
     private void PaintGlyphs(IPainter painter, bool halo, in Matrix3x2 toView, Rgba color)
     {
-        foreach (var (character, pen) in layout.Glyphs) painter.Glyph(character, pen, layout.FontSize, halo, toView, color);
+        foreach (var (character, pen) in layout.Glyphs)
+            painter.Glyph(character, pen, layout.FontSize, halo, toView, color);
     }
 }

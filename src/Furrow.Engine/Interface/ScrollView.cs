@@ -12,7 +12,9 @@ public sealed class ScrollView : Component
     private Grip? grip;
     private bool dragging;
 
-    /// <summary>A child whose origin is kept at the top edge. Its children hang below that, and their sizes give its height.</summary>
+    /// <summary>
+    /// A child whose origin is kept at the top edge. Its children hang below that, and their sizes give its height.
+    /// </summary>
     public SceneObject Content { get; set; } = null!;
 
     /// <summary>A child that shows the place in the list, hidden while everything fits.</summary>

@@ -3,7 +3,9 @@ using Furrow.Engine.Controls;
 
 namespace Furrow.Engine.Interface;
 
-/// <summary>One line of text with a caret and a selection. It moves by whole characters as a reader sees them.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It moves by whole characters as a reader sees them.
+/// </summary>
 internal sealed class TextEditor
 {
     private int anchor;

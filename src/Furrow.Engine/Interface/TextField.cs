@@ -4,7 +4,9 @@ using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine.Interface;
 
-/// <summary>A line that the player types, through an IME if need be. While it has the focus, keys are not game keys.</summary>
+/// <summary>
+/// A line that the player types, through an IME if need be. While it has the focus, keys are not game keys.
+/// </summary>
 public sealed class TextField : Visual
 {
     private const float Padding = 16;

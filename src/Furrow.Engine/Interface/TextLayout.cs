@@ -4,7 +4,9 @@ using Furrow.Engine.Drawing;
 
 namespace Furrow.Engine.Interface;
 
-/// <summary>Breaks text into lines and places its characters, in pixels around the middle of a box with y down.</summary>
+/// <summary>
+/// Breaks text into lines and places its characters, in pixels around the middle of a box with y down.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string NeverFirst = "，。、；：？！）》」』”’…,.;:?!)%";
@@ -31,10 +33,15 @@ internal sealed class TextLayout
 
     private static bool IsWordCharacter(Rune character) => character.IsAscii && Rune.IsLetterOrDigit(character);
 
-    private static bool MayBreakBetween(Rune before, Rune after) =>
-        !(IsWordCharacter(before) && IsWordCharacter(after)) && !(after.IsBmp && NeverFirst.Contains((char)after.Value));
+    private static bool MayBreakBetween(Rune before, Rune after)
+    {
+        if (IsWordCharacter(before) && IsWordCharacter(after)) return false;
+        return !after.IsBmp || !NeverFirst.Contains((char)after.Value);
+    }
 
-    /// <summary>Fills the lines, and leaves each glyph's pen at its distance from the start of the whole text.</summary>
+    /// <summary>
+    /// Fills the lines, and leaves each glyph's pen at its distance from the start of the whole text.
+    /// </summary>
     private void Break(in Request request, IPainter painter)
     {
         Glyphs.Clear();
@@ -48,7 +55,8 @@ internal sealed class TextLayout
             if (Rune.IsControl(character)) continue;
             if (Glyphs.Count > first && MayBreakBetween(Glyphs[^1].Character, character)) lastBreak = Glyphs.Count;
             float advance = painter.Advance(character) * FontSize;
-            if (Glyphs.Count > first && pen + advance - PenAt(first) > limit) EndLine(lastBreak > first ? lastBreak : Glyphs.Count);
+            bool overflows = Glyphs.Count > first && pen + advance - PenAt(first) > limit;
+            if (overflows) EndLine(lastBreak > first ? lastBreak : Glyphs.Count);
             Glyphs.Add((character, new Vector2(pen, 0)));
             pen += advance;
         }
@@ -91,10 +99,12 @@ internal sealed class TextLayout
                 _ => -half.X,
             };
             float shift = first < end ? left - Glyphs[first].Pen.X : 0;
-            for (int i = first; i < end; i++) Glyphs[i] = (Glyphs[i].Character, new Vector2(Glyphs[i].Pen.X + shift, y));
+            for (int i = first; i < end; i++)
+                Glyphs[i] = Glyphs[i] with { Pen = new Vector2(Glyphs[i].Pen.X + shift, y) };
             y += FontSize * request.LineHeight;
         }
     }
 
-    public readonly record struct Request(string Text, float FontSize, Vector2 Box, Alignment Align, bool Wrap, float LineHeight);
+    public readonly record struct Request(
+        string Text, float FontSize, Vector2 Box, Alignment Align, bool Wrap, float LineHeight);
 }

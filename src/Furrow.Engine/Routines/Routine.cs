@@ -10,18 +10,22 @@ public sealed class Routine
     private double wakesAt;
     private bool ended;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps) => (this.owner, this.steps) = (owner, steps.GetEnumerator());
+    internal Routine(Component owner, IEnumerable<Wait> steps) =>
+        (this.owner, this.steps) = (owner, steps.GetEnumerator());
 
+    /// <summary>Once over, always over: the routine does not come back when its object is shown again.</summary>
     public bool IsOver => ended |= !owner.Object.IsLive;
 
     internal bool IsDueAfterStep => waitsFor == WaitKind.Step && asleepSince < Clock.Steps;
 
     internal bool IsDueAfterFrame => waitsFor switch
     {
-        WaitKind.Seconds => wakesAt <= Clock.Seconds + Clock.Slack && Clock.FrameSeconds > 0 && asleepSince < Clock.Frames,
+        WaitKind.Seconds => TimeIsUp && asleepSince < Clock.Frames,
         WaitKind.Frame => asleepSince < Clock.Frames,
         _ => false,
     };
+
+    private bool TimeIsUp => wakesAt <= Clock.Seconds + Clock.Slack && Clock.FrameSeconds > 0;
 
     public void Stop() => ended = true;
 
@@ -30,7 +34,8 @@ public sealed class Routine
     private void TakeStep()
     {
         // A wait that ended inside the frame counts on from there, so that loops keep their pace at every speed.
-        double start = waitsFor == WaitKind.Seconds ? Math.Max(wakesAt, Clock.Seconds - Clock.FrameSeconds) : Clock.Seconds;
+        double frameBegan = Clock.Seconds - Clock.FrameSeconds;
+        double start = waitsFor == WaitKind.Seconds ? Math.Max(wakesAt, frameBegan) : Clock.Seconds;
         bool goesOn = false;
         try
         {

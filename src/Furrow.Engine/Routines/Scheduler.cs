@@ -1,6 +1,6 @@
 namespace Furrow.Engine.Routines;
 
-/// <summary>Wakes routines, in the order they were started.</summary>
+/// <summary>Wakes routines, in the order in which they first fell asleep.</summary>
 internal static class Scheduler
 {
     private static readonly List<Routine> Running = [];

@@ -12,7 +12,8 @@ internal static class WaveHeader
     {
         Span<byte> header = stackalloc byte[Length];
         using var stream = File.OpenRead(file);
-        if (stream.ReadAtLeast(header, Length, throwOnEndOfStream: false) < Length || !header.StartsWith("RIFF"u8)) return null;
+        int read = stream.ReadAtLeast(header, Length, throwOnEndOfStream: false);
+        if (read < Length || !header.StartsWith("RIFF"u8)) return null;
         int bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(header[28..]);
         return bytesPerSecond > 0 ? (float)(stream.Length - Length) / bytesPerSecond : null;
     }

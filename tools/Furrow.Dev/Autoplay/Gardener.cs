@@ -1,6 +1,8 @@
 namespace Furrow.Dev.Autoplay;
 
-/// <summary>Plays a lawn by a plan: it does the first step that has a cell to fill, and saves up for it if need be.</summary>
+/// <summary>
+/// Plays a lawn by a plan: it does the first step that has a cell to fill, and saves up for it if need be.
+/// </summary>
 internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
 {
     private const int Sunflower = 3;
@@ -57,32 +59,38 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
         return from column in step.Columns
                from row in rows
                let cell = 种植网格.查找(row, column)
-               where cell is not null && IsFree(cell) && (step.Threat == 0 || Zombies(row, step.Within).Exists(zombie => zombie.X > cell.X))
+               where cell is not null && IsFree(cell)
+               where step.Threat == 0 || Zombies(row, step.Within).Exists(zombie => zombie.X > cell.X)
                select cell;
     }
 
+    private static bool IsInReach(Component thing) => Pointer.TargetAt(thing.Position) == thing.Object;
+
     /// <summary>Takes what lies about: brains, loose cards, and the cards in mounds.</summary>
-    private bool PickUp()
+    private bool PickUp() => TakeBrain() || PlantLooseCard() || DigMound();
+
+    private bool TakeBrain()
     {
-        if (Stage.All<僵尸脑子>().FirstOrDefault(brain => Pointer.TargetAt(brain.Position) == brain.Object) is { } brain)
-        {
-            game.Click(brain);
-        }
-        else if (Stage.All<卡片基类>().FirstOrDefault(card => card.临时卡片 && !card.遮罩.Active) is { } card
-            && Wanted(new Step { Columns = card.攻击力 > 0 || card.植物Id == Sunflower ? [0, 1, 2, 3, 4, 5, 6] : [6, 7, 5, 8] })
-                .FirstOrDefault(cell => cell.当前种植对象 is null) is { } cell)
-        {
-            game.TryPlant(card, cell.行, cell.列);
-        }
-        else if (游戏管理器.植物对象.Find(plant => plant.植物Id == Mound) is { } mound)
-        {
-            game.Shovel(mound);
-            if (种植网格.激活铲子) game.Tap(Key.Digit3);
-        }
-        else
-        {
-            return false;
-        }
+        if (Stage.All<僵尸脑子>().FirstOrDefault(IsInReach) is not { } brain) return false;
+        game.Click(brain);
+        return true;
+    }
+
+    private bool PlantLooseCard()
+    {
+        if (Stage.All<卡片基类>().FirstOrDefault(card => card.临时卡片 && !card.遮罩.Active) is not { } card) return false;
+        bool staysBehind = card.攻击力 > 0 || card.植物Id == Sunflower;
+        var step = new Step { Columns = staysBehind ? [0, 1, 2, 3, 4, 5, 6] : [6, 7, 5, 8] };
+        if (Wanted(step).FirstOrDefault(cell => cell.当前种植对象 is null) is not { } cell) return false;
+        game.TryPlant(card, cell.行, cell.列);
+        return true;
+    }
+
+    private bool DigMound()
+    {
+        if (游戏管理器.植物对象.Find(plant => plant.植物Id == Mound) is not { } mound) return false;
+        game.Shovel(mound);
+        if (种植网格.激活铲子) game.Tap(Key.Digit3);
         return true;
     }
 

@@ -13,9 +13,12 @@ internal sealed class Plans
 
     public static Step[] For(string mode, string? chosen)
     {
+        string file = Path.Combine(Repository.Root, "tools", "Furrow.Dev", "Autoplay", "plans.yaml");
         var plans = new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).Build()
-            .Deserialize<Plans>(File.ReadAllText(Path.Combine(Repository.Root, "tools", "Furrow.Dev", "Autoplay", "plans.yaml")));
-        string name = chosen ?? plans.Modes.FirstOrDefault(plan => plan.Value.Contains(mode)).Key ?? plans.Steps.Keys.First();
+            .Deserialize<Plans>(File.ReadAllText(file));
+        string name = chosen
+            ?? plans.Modes.FirstOrDefault(plan => plan.Value.Contains(mode)).Key
+            ?? plans.Steps.Keys.First();
         return plans.Steps.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no plan {name}.");
     }
 }

@@ -20,5 +20,6 @@ internal sealed class Step
     /// <summary>Only while fewer than this many stand on the lawn.</summary>
     public int Count { get; set; } = int.MaxValue;
 
-    public int PlantId => 植物属性.植物属性s.Find(row => row.名字 == Plant)?.Id ?? throw new ArgumentException($"There is no plant {Plant}.");
+    public int PlantId =>
+        植物属性.植物属性s.Find(row => row.名字 == Plant)?.Id ?? throw new ArgumentException($"There is no plant {Plant}.");
 }

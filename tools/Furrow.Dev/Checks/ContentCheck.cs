@@ -23,7 +23,7 @@ public sealed class ContentCheck
     private void Files()
     {
         var bases = TemplateFiles.Bases();
-        foreach (string path in TemplateFiles.All().Where(path => !bases.Contains(path))) Try(path, () => Assets.Template(path));
+        foreach (string path in TemplateFiles.All().Except(bases)) Try(path, () => Assets.Template(path));
         foreach (string path in Assets.PathsIn("", ".svg")) Try(path, () => Assets.Picture(path));
         foreach (string path in Assets.PathsIn("材质", ".yaml")) Try(path, () => Assets.Material(path));
     }
@@ -37,7 +37,8 @@ public sealed class ContentCheck
             {
                 object? value = property.GetValue(null);
                 if (value?.GetType().GetProperty("Ids")?.GetValue(value) is not IReadOnlyList<int> ids) return;
-                foreach (int id in ids) Try($"{property.Name}[{id}]", () => value.GetType().GetProperty("Item")!.GetValue(value, [id]));
+                var indexer = value.GetType().GetProperty("Item")!;
+                foreach (int id in ids) Try($"{property.Name}[{id}]", () => indexer.GetValue(value, [id]));
             });
         }
     }
@@ -48,16 +49,14 @@ public sealed class ContentCheck
         {
             foreach (string path in new[] { plant.预制体路径, plant.子弹预制体路径 }.Where(path => path != ""))
                 Try($"plant {plant.Id}", () => Assets.Template(path));
-            Try($"plant {plant.Id}", () => Require(资源管理器.卡片s.ContainsKey(plant.Id) || 资源管理器.土堆.植物Id == plant.Id, "it has no card"));
+            Require($"plant {plant.Id}", () => HasCard(plant.Id), "it has no card");
         }
         foreach (var step in 植物升级配置.植物升级配置s)
-            Try($"upgrade {step.Id}", () => Require(植物属性.查找(step.植物Id) is not null, $"there is no plant {step.植物Id}"));
+            Require($"upgrade {step.Id}", () => 植物属性.查找(step.植物Id) is not null, $"there is no plant {step.植物Id}");
         foreach (int id in Enumerable.Range(1, 17).Where(id => id != 16))
-            Try($"zombie {id}", () => Require(资源管理器.僵尸.Has(id) && 资源管理器.僵尸[id].僵尸Id == id, "no template has its id"));
-        foreach (var level in 关卡配置.冒险模式关卡配置s)
-            Try($"level {level.关卡Id}", () => faults.UnionWith(LevelCheck.Faults(level).Select(fault => $"level {level.关卡Id}: {fault}")));
-        foreach (var level in 关卡配置.小游戏关卡配置s)
-            Try($"mini-game {level.关卡Id}", () => faults.UnionWith(LevelCheck.LawnFaults(level).Select(fault => $"mini-game {level.关卡Id}: {fault}")));
+            Require($"zombie {id}", () => 资源管理器.僵尸.Has(id) && 资源管理器.僵尸[id].僵尸Id == id, "no template has its id");
+        foreach (var level in 关卡配置.冒险模式关卡配置s) Collect($"level {level.关卡Id}", LevelCheck.Faults(level));
+        foreach (var level in 关卡配置.小游戏关卡配置s) Collect($"mini-game {level.关卡Id}", LevelCheck.LawnFaults(level));
     }
 
     /// <summary>Only starting a scene shows whether it has the objects that its code looks up by name.</summary>
@@ -73,10 +72,15 @@ public sealed class ContentCheck
         }
     }
 
-    private static void Require(bool condition, string fault)
+    private static bool HasCard(int plantId) => 资源管理器.卡片s.ContainsKey(plantId) || 资源管理器.土堆.植物Id == plantId;
+
+    private void Require(string subject, Func<bool> condition, string fault) => Try(subject, () =>
     {
-        if (!condition) throw new InvalidDataException(fault);
-    }
+        if (!condition()) faults.Add($"{subject}: {fault}");
+    });
+
+    private void Collect(string subject, IEnumerable<string> found) =>
+        Try(subject, () => faults.UnionWith(found.Select(fault => $"{subject}: {fault}")));
 
     private void Try(string subject, Action action)
     {

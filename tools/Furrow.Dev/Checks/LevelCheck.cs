@@ -10,8 +10,10 @@ public static class LevelCheck
         if (waves.Exists(wave => wave.怪物Ids.Count == 0)) yield return "a wave names no zombie";
         foreach (int id in waves.SelectMany(wave => wave.怪物Ids).Distinct().Where(id => id != 0))
         {
-            if (!资源管理器.僵尸.Has(id)) yield return $"zombie {id} has no template";
-            else if (!level.僵尸生成Y坐标.Exists(row => 刷怪限制.允许(level.刷怪限制, row.行, id))) yield return $"no row admits zombie {id}";
+            if (!资源管理器.僵尸.Has(id))
+                yield return $"zombie {id} has no template";
+            else if (!level.僵尸生成Y坐标.Exists(row => 刷怪限制.允许(level.刷怪限制, row.行, id)))
+                yield return $"no row admits zombie {id}";
         }
         foreach (string picture in new[] { level.关卡主图, level.过关图片路径, level.通关物品路径 })
             if (Assets.FileAt(picture.Split('#')[0] + ".svg") is null) yield return $"there is no picture {picture}";
@@ -26,7 +28,8 @@ public static class LevelCheck
         if (level.植物种植坐标.Count == 0) yield return "it has no cells";
         foreach (var cell in level.植物种植坐标)
         {
-            if (cell.默认种植对象 != "" && !Assets.HasTemplate(cell.默认种植对象)) yield return $"there is no template {cell.默认种植对象}";
+            if (cell.默认种植对象 != "" && !Assets.HasTemplate(cell.默认种植对象))
+                yield return $"there is no template {cell.默认种植对象}";
             foreach (int id in cell.需要植物Id.Where(id => !资源管理器.植物.Has(id))) yield return $"there is no plant {id}";
         }
     }

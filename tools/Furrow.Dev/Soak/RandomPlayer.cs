@@ -18,7 +18,9 @@ public sealed class RandomPlayer(Playtest game, int seed)
             .Union(关卡配置.冒险模式关卡配置s.Select(level => Common.冒险前缀 + level.关卡Id)),
     ];
 
-    /// <summary>Spends so much game time in one place, going back there whenever play has led elsewhere for a while.</summary>
+    /// <summary>
+    /// Spends so much game time in one place, going back there whenever play has led elsewhere for a while.
+    /// </summary>
     public void Visit(string? mode, double seconds)
     {
         double end = Clock.Seconds + seconds;
@@ -28,10 +30,12 @@ public sealed class RandomPlayer(Playtest game, int seed)
             if (mode is null) 场景管理器.返回开始场景();
             else game.Open(mode);
             string scene = Stage.SceneName;
-            for (int astray = 0; Clock.Seconds < end && astray < 200; astray += Stage.SceneName == scene && Clock.Scale > 0 ? 0 : 1)
+            int actsAstray = 0;
+            while (Clock.Seconds < end && actsAstray < 200)
             {
                 Act();
                 CheckLawn();
+                if (Stage.SceneName != scene || Clock.Scale == 0) actsAstray++;
             }
         }
     }
@@ -87,9 +91,13 @@ public sealed class RandomPlayer(Playtest game, int seed)
 
     private void ClickAny<T>() where T : Component => game.Click(Any<T>()?.Position ?? AnyPoint());
 
-    private T? Any<T>() where T : Component =>
-        Stage.All<T>().Where(component => component is not Sprite).ToList() is { Count: > 0 } all ? all[random.Next(all.Count)] : null;
+    private T? Any<T>() where T : Component
+    {
+        var all = Stage.All<T>().Where(component => component is not Sprite).ToList();
+        return all.Count > 0 ? all[random.Next(all.Count)] : null;
+    }
 
     /// <summary>Also a little outside the view, as in the bars of a letterboxed window.</summary>
-    private Vector2 AnyPoint() => View.Position + new Vector2(random.NextSingle() * 19 - 9.5f, random.NextSingle() * 11 - 5.5f);
+    private Vector2 AnyPoint() =>
+        View.Position + new Vector2(random.NextSingle() * 19 - 9.5f, random.NextSingle() * 11 - 5.5f);
 }

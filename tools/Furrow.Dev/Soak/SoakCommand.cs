@@ -10,7 +10,10 @@ internal static class SoakCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var hours = new Option<double>("--hours") { Description = "Game time in all.", DefaultValueFactory = _ => 10 };
-        var command = new Command("soak", "Lets a random player loose on every scene; exits with 1 on an error or a hang.") { seed, hours };
+        var command = new Command("soak", "Lets a random player loose everywhere; exits with 1 on an error or a hang.")
+        {
+            seed, hours,
+        };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(hours)));
         return command;
     }
@@ -31,9 +34,12 @@ internal static class SoakCommand
         foreach (string? place in places)
         {
             player.Visit(place, hours * 3600 / places.Count);
-            Console.WriteLine($"{Clock.Seconds / 3600:0.00} h, {game.Errors.Count} errors, after {place ?? 场景管理器.开始场景}");
+            string name = place ?? 场景管理器.开始场景;
+            Console.WriteLine($"{Clock.Seconds / 3600:0.00} h, {game.Errors.Count} errors, after {name}");
         }
-        foreach (string error in game.Errors.DistinctBy(error => error[(error.IndexOf(' ') + 1)..]).Take(20)) Console.Error.WriteLine(error);
+        // An error begins with its object's path, so one fault may come under many names.
+        var kinds = game.Errors.DistinctBy(error => error[(error.IndexOf(' ') + 1)..]);
+        foreach (string error in kinds.Take(20)) Console.Error.WriteLine(error);
         return game.Errors.Count == 0 ? 0 : 1;
     }
 }
