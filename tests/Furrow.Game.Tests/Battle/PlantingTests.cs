@@ -130,6 +130,18 @@ public sealed class PlantingTests : IDisposable
     }
 
     [Fact]
+    public void APassengerThatLosesItsCarrierKeepsTheCellUntilItIsShovelled()
+    {
+        var lotus = game.Place(Lotus, 2, 2);
+        var pea = game.Place(Pea, 2, 2);
+        游戏管理器.移除植物(lotus);
+        Assert.Same(pea, game.Cell(2, 2).当前种植对象);
+
+        game.Shovel(pea);
+        Assert.Null(game.Cell(2, 2).当前种植对象);
+    }
+
+    [Fact]
     public void AZombieEatsThePassengerAndThenItsCarrier()
     {
         var pot = game.Place(Pot, 2, 4);
