@@ -43,6 +43,27 @@ public sealed class TemplateTests : StageFixture
     }
 
     [Theory]
+    [InlineData("extends: egg", "extends: hen")]
+    [InlineData("Probe: { Friend: egg }", "Probe: { Friend: hen }")]
+    public void Templates_that_need_each_other_are_an_error_and_not_a_crash(string hen, string egg)
+    {
+        Content(("hen.yaml", hen), ("egg.yaml", egg));
+        Assert.Matches(@"\.yaml:1: .*circle", Assert.Throws<ContentException>(() => Assets.Template("hen")).Message);
+    }
+
+    [Fact]
+    public void Threads_that_load_at_once_get_the_same_live_templates()
+    {
+        var names = Enumerable.Range(0, 100).Select(i => $"t{i}").ToList();
+        Content([("doll.svg", Doll), ("doll.yaml", "figure: doll"),
+            .. names.Select(name => ($"{name}.yaml", "figure: doll\nProbe: { Friend: doll }"))]);
+        var loaded = new List<Probe>[4];
+        Parallel.For(0, loaded.Length, i => loaded[i] = names.ConvertAll(Assets.Template<Probe>));
+        Assert.All(loaded, probes => Assert.Equal(loaded[0], probes));
+        Assert.All(loaded[0], probe => Assert.Same(Assets.Template("doll"), probe.Friend));
+    }
+
+    [Theory]
     [InlineData("Nonsense: {}", "Nonsense")]
     [InlineData("Hitbox: { Sise: 1 }", "Sise")]
     [InlineData("Hitbox: { Radius: wide }", "wide")]

@@ -9,16 +9,32 @@ namespace Furrow.Engine.Content;
 /// </summary>
 internal sealed class TemplateBuilder
 {
+    /// <summary>The templates that this thread is in the middle of. Each thread builds for itself.</summary>
+    private static readonly ThreadLocal<HashSet<string>> Unfinished = new(() => []);
+
     private readonly List<(Component Component, YamlMap Map, ValueReader Values)> unread = [];
 
     public static SceneObject Build(string path)
     {
-        var builder = new TemplateBuilder();
-        var template = new SceneObject(path[(path.LastIndexOf('/') + 1)..]);
-        builder.Shape(template, Inheritance.Resolve(Assets.Yaml(path).AsMap()), null);
-        foreach (var (component, map, values) in builder.unread)
+        var map = Assets.Yaml(path).AsMap();
+        if (!Unfinished.Value!.Add(path)) throw map.Fault("templates refer to each other in a circle");
+        try
+        {
+            return new TemplateBuilder().Build(path[(path.LastIndexOf('/') + 1)..], Inheritance.Resolve(map));
+        }
+        finally
+        {
+            Unfinished.Value.Remove(path);
+        }
+    }
+
+    private SceneObject Build(string name, YamlMap resolved)
+    {
+        var template = new SceneObject(name);
+        Shape(template, resolved, null);
+        foreach (var (component, map, values) in unread)
             values.Fill(component, map, skip: key => component is ClipPlayer player && player.ReadsKey(key));
-        foreach (var (component, map, values) in builder.unread) (component as ClipPlayer)?.Read(map, values);
+        foreach (var (component, map, values) in unread) (component as ClipPlayer)?.Read(map, values);
         return template;
     }
 

@@ -58,7 +58,7 @@ public class Button : Component
         if (Selected == this) Selected = null;
     }
 
-    /// <summary>Applied while drawing, so that the looks never fight with a clip or a rule over the object's own values.</summary>
+    /// <summary>Applied while drawing, so that it never fights a clip or a rule over the object's values.</summary>
     internal void Dress(ref Matrix3x2 toView, ref Ink ink)
     {
         if (!IsHovered || !Enabled) return;

@@ -36,6 +36,7 @@ public sealed record AutoplayRun(string Mode)
         foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
         int mowers = Stage.All<小推车>().Count(mower => !mower.运动状态);
         diary?.WriteLine($"Mowers left: {mowers}. Nearest zombie: x {nearest:0.0}. Sun left: {游戏管理器.当前阳光}.");
-        return new AutoplayResult(player.Outcome ?? "running", (int)(Clock.Seconds - start), 游戏管理器.击杀数量, game.Errors.Count);
+        int seconds = (int)(Clock.Seconds - start);
+        return new AutoplayResult(player.Outcome ?? "running", seconds, 游戏管理器.击杀数量, game.Errors.Count);
     }
 }
