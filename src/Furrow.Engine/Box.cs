@@ -12,8 +12,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => Overlaps(new Box(point, point));
 
-    public bool Overlaps(in Box other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    /// <summary>One comparison of all four edges: in a crowd, four branches are mispredicted all the time.</summary>
+    public bool Overlaps(in Box other) => Vector4.LessThanOrEqualAll(
+        new(Min, other.Min.X, other.Min.Y), new(other.Max, Max.X, Max.Y));
 
     public Box Intersect(in Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

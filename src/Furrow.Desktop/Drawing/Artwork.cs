@@ -16,13 +16,14 @@ public sealed class Artwork
 
     private readonly SKPicture strokes;
 
-    internal Artwork(Action<SKCanvas> paint)
+    /// <param name="bounds">Given by those who know it, since measuring it means rasterising.</param>
+    internal Artwork(Action<SKCanvas> paint, Box? bounds = null)
     {
         // With an R-tree, Skia shrinks the cull rectangle to a generous estimate of what was painted.
         using var recorder = new SKPictureRecorder();
         paint(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true));
         strokes = recorder.EndRecording();
-        Bounds = strokes.CullRect.IsEmpty ? default : MeasureInk(strokes.CullRect);
+        Bounds = strokes.CullRect.IsEmpty ? default : bounds ?? MeasureInk(strokes.CullRect);
     }
 
     /// <summary>The tight box around the ink.</summary>

@@ -1,3 +1,4 @@
+using Furrow.Engine;
 using SkiaSharp;
 
 namespace Furrow.Desktop.Drawing;
@@ -48,5 +49,8 @@ internal sealed class Letter
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = stroke;
         canvas.DrawPath(outline, paint);
-    });
+    }, Around(outline.TightBounds, stroke / 2));
+
+    private static Box Around(SKRect ink, float margin) =>
+        new(new(ink.Left - margin, ink.Top - margin), new(ink.Right + margin, ink.Bottom + margin));
 }

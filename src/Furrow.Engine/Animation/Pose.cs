@@ -21,6 +21,9 @@ internal sealed class Pose
     private float time;
     private bool stale;
 
+    /// <summary>No switch has a key from the first of these times until the second.</summary>
+    private (float From, float Until) calm;
+
     /// <summary>Some part that the clip does not key may not be back at rest yet.</summary>
     private bool returning;
 
@@ -44,6 +47,7 @@ internal sealed class Pose
     {
         Settle();
         UndoSwitches();
+        calm = default;
         for (int i = 0; i < next.Switches.Length; i++) switched.Add((null, -1));
 
         foreach (ref var slot in slots.AsSpan())
@@ -64,7 +68,11 @@ internal sealed class Pose
     {
         if (blend < 1) blend = clip!.Fade > 0 ? Math.Min(1, blend + seconds / clip.Fade) : 1;
         (time, stale) = (share, true);
-        for (int i = 0; i < clip!.Switches.Length; i++) ApplySwitch(i);
+        if (time < calm.From || time >= calm.Until)
+        {
+            calm = (time, float.PositiveInfinity);
+            for (int i = 0; i < clip!.Switches.Length; i++) ApplySwitch(i);
+        }
         if (eager) Settle();
     }
 
@@ -148,6 +156,7 @@ internal sealed class Pose
         var track = clip!.Switches[index];
         int key = -1;
         while (key + 1 < track.Times.Length && track.Times[key + 1] <= time) key++;
+        if (key + 1 < track.Times.Length) calm.Until = Math.Min(calm.Until, track.Times[key + 1]);
         var (before, last) = switched[index];
         if (key == last || Held(track.Part) is not { } part) return;
         if (last < 0) before = track.Get(part);

@@ -56,6 +56,8 @@ internal sealed class Copier
         {
             case SceneObject or Component:
                 return twins.GetValueOrDefault(value, value);
+            case Array { Length: 0 }:
+                return value;
             case Array array:
                 var cloned = (Array)array.Clone();
                 for (int i = 0; i < cloned.Length; i++) cloned.SetValue(Twin(array.GetValue(i)), i);

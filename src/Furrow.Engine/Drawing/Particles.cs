@@ -50,6 +50,7 @@ public sealed class Particles : Visual
     public void Play()
     {
         (played, age) = (true, 0);
+        alive.EnsureCapacity(alive.Count + Count);
         for (int i = 0; i < Count; i++) Emit();
     }
 
@@ -62,8 +63,13 @@ public sealed class Particles : Visual
     {
         if (!played) return;
         float seconds = Clock.FrameSeconds;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(alive)) Move(ref particle, seconds);
-        alive.RemoveAll(static particle => particle.Age >= particle.Life);
+        bool anyFaded = false;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            Move(ref particle, seconds);
+            anyFaded |= particle.HasFaded;
+        }
+        if (anyFaded) alive.RemoveAll(static particle => particle.HasFaded);
         if (IsEmitting)
             for (owed += Rate * seconds; owed >= 1; owed--) Emit();
         age += seconds;
@@ -108,7 +114,7 @@ public sealed class Particles : Visual
     private void Move(ref Particle particle, float seconds)
     {
         particle.Age += seconds;
-        particle.Velocity.Y -= Gravity * seconds;
+        particle.Velocity -= new Vector2(0, Gravity * seconds);
         particle.Position += particle.Velocity * seconds;
         particle.Rotation += particle.Spin * seconds;
         if (particle.Position.Y >= particle.Floor || particle.Velocity.Y >= 0) return;
@@ -122,5 +128,7 @@ public sealed class Particles : Visual
         public Picture Picture;
         public Vector2 Position, Velocity;
         public float Rotation, Spin, Scale, Age, Life, Floor;
+
+        public readonly bool HasFaded => Age >= Life;
     }
 }
