@@ -18,16 +18,31 @@ internal static class BenchCommand
 
     private static void Run()
     {
+        string published = PublishedGame.Make();
+        string built = Path.Combine(
+            Repository.Root, "artifacts", "bin", "Furrow.Desktop", "release", "Furrow.Desktop.dll");
+        // By turns, so that whatever else the machine does weighs on all three alike.
+        var starts = Enumerable.Range(0, Starts).Select(_ => (
+            Bare: Probe(nameof(Probes.BareWindow)),
+            Published: SecondsToFirstFrame(published),
+            Built: SecondsToFirstFrame("dotnet", built))).ToList();
+        double bareStart = Median(starts.Select(run => run.Bare.Seconds));
+        double bareMemory = Median(starts.Select(run => run.Bare.Numbers[0]));
+        double start = Median(starts.Select(run => run.Published));
+        double builtStart = Median(starts.Select(run => run.Built));
         double[] simulation = Probe(nameof(Probes.Simulation)).Numbers;
-        var bare = Enumerable.Range(0, Starts).Select(_ => Probe(nameof(Probes.BareWindow))).OrderBy(run => run.Seconds).ElementAt(Starts / 2);
-        double start = Enumerable.Range(0, Starts).Select(_ => SecondsToFirstFrame()).Order().ElementAt(Starts / 2);
         double[] crowd = Probe(nameof(Probes.CrowdInWindow)).Numbers;
         var chat = ChatFanOut.Measure().Result;
 
-        Console.WriteLine($"Logic of a frame: {simulation[0] * 1000:0.00} ms with 300 zombies, {simulation[1] * 1000:0.00} ms with 1,200.");
-        Console.WriteLine($"In the window: {crowd[0] * 1000:0.0} ms a frame, {crowd[1] * 1000:0.0} ms for its triangles alone.");
-        Console.WriteLine($"First frame: {start:0.00} s, a bare window's {bare.Seconds:0.00} s.");
-        Console.WriteLine($"Peak memory: {crowd[3]:0} MB, a bare window's {bare.Numbers[0]:0} MB.");
+        Console.WriteLine(
+            $"Logic of a frame: {simulation[0] * 1000:0.00} ms with 300 zombies, "
+            + $"{simulation[1] * 1000:0.00} ms with 1,200.");
+        Console.WriteLine(
+            $"In the window: {crowd[0] * 1000:0.0} ms a frame, {crowd[1] * 1000:0.0} ms for its triangles alone.");
+        Console.WriteLine(
+            $"First frame: {start:0.00} s published, {builtStart:0.00} s as run.sh builds it, "
+            + $"a bare window's {bareStart:0.00} s.");
+        Console.WriteLine($"Peak memory: {crowd[3]:0} MB, a bare window's {bareMemory:0} MB.");
         Console.WriteLine(chat);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -36,11 +51,13 @@ internal static class BenchCommand
             frameOverBare = Math.Round(crowd[0] / crowd[1], 2),
             drawCalls = crowd[2],
             quietFrameBytes = crowd[4],
-            startOverBare = Math.Round(start / bare.Seconds, 2),
-            peakMegabytes = Math.Round(crowd[3] - bare.Numbers[0]),
+            startOverBare = Math.Round(start / bareStart, 2),
+            peakMegabytes = Math.Round(crowd[3] - bareMemory),
             chatFanOutMs = Math.Round(chat.Slowest.TotalMilliseconds),
         }));
     }
+
+    private static double Median(IEnumerable<double> runs) => runs.Order().ElementAt(Starts / 2);
 
     /// <summary>What a probe printed, and how long after its start.</summary>
     private static (double[] Numbers, double Seconds) Probe(string name)
@@ -48,20 +65,20 @@ internal static class BenchCommand
         var watch = Stopwatch.StartNew();
         string[] arguments = [typeof(Probes).Assembly.Location, Probes.Argument, name];
         using var probe = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        string line = probe.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The probe {name} failed.");
+        string line = probe.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"The probe {name} failed.");
         double seconds = watch.Elapsed.TotalSeconds;
         probe.WaitForExit();
         return ([.. line.Split(' ').Select(double.Parse)], seconds);
     }
 
     /// <summary>Starts the real game, which notes its first frame in the log.</summary>
-    private static double SecondsToFirstFrame()
+    private static double SecondsToFirstFrame(string program, params string[] arguments)
     {
         var folder = Directory.CreateTempSubdirectory("furrow-");
-        string program = Path.Combine(Repository.Root, "artifacts", "bin", "Furrow.Desktop", "release", "Furrow.Desktop.dll");
         string log = Path.Combine(folder.FullName, "furrow.log");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [program, "--data-dir", folder.FullName]);
+        using var game = Process.Start(program, [.. arguments, "--data-dir", folder.FullName]);
         while (!File.Exists(log) || !File.ReadAllText(log).Contains("First frame"))
             if (game.WaitForExit(5)) throw new InvalidOperationException("The game did not start.");
         double seconds = watch.Elapsed.TotalSeconds;
