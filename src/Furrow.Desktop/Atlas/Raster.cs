@@ -48,7 +48,7 @@ internal sealed class Raster : IDisposable
     /// <summary>A ground or the like, which would crowd everything else out of the shared page.</summary>
     public bool IsLarge => (float)Width * Height > LargeArea * Density * Density;
 
-    public bool IsReady => pixels is not null;
+    public bool IsReady => pixels is not null || Placement.Holds;
     public bool IsHurried { get; set; }
     public long LastUsed { get; set; }
     public Placement Placement { get; set; }
@@ -67,13 +67,22 @@ internal sealed class Raster : IDisposable
         return new(box.Min * TrueScale - corner, box.Max * TrueScale - corner);
     }
 
+    /// <summary>Frees the pixels, for when a texture keeps them for as long as they are needed.</summary>
+    public void DropPixels()
+    {
+        lock (painting)
+        {
+            pixels?.Dispose();
+            (pixels, IsHurried) = (null, false);
+        }
+    }
+
     public void Dispose()
     {
         lock (painting)
         {
             disposed = true;
-            pixels?.Dispose();
-            pixels = null;
+            DropPixels();
         }
     }
 }

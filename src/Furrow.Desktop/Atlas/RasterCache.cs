@@ -140,7 +140,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
 
     private void Hurry(Raster raster)
     {
-        if (raster.IsHurried)
+        if (raster.IsReady || raster.IsHurried)
             return;
         raster.IsHurried = true;
         workshop.Add(Painting(raster), hurry: true);

@@ -23,7 +23,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
     public void Fit(float density)
     {
         var width = Math.Min(density > 1.4f ? 8192 : 4096, longestSide);
-        var height = density > 1.05f ? width : Math.Min(2560, width);
+        var height = density > 1.05f ? width : Math.Min(2048, width);
         if (shared?.Size == new Vector2(width, height))
             return;
         shared?.Dispose();
@@ -41,7 +41,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
         {
             var own = new Page(renderer, raster.Width, raster.Height);
             ownPages.Add(own);
-            return raster.Placement = own.Add(bitmap)!.Value;
+            raster.Placement = own.Add(bitmap)!.Value;
+            raster.DropPixels();
+            return raster.Placement;
         }
         if (Shared.Add(bitmap) is { } placement)
             return raster.Placement = placement;

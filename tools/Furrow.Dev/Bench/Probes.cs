@@ -50,16 +50,20 @@ internal static class Probes
         {
             资源管理器.预载();
             Settle(window);
+            // Drawing, too, needs a while before the compiler has done with it.
+            for (int i = 0; i < 60; i++) WholeFrame();
             // In blocks, because a renderer may finish one frame's work during the next call.
             for (int block = 0; block < blocks; block++)
             {
-                whole += Seconds(times: 30, action: () =>
-                {
-                    battle.Frame();
-                    window.Show(Stage.Draw);
-                    calls = Math.Max(calls, window.Painter.DrawCalls);
-                });
+                whole += Seconds(WholeFrame, times: 30);
                 bare += Seconds(window.ShowAgain, times: 30);
+            }
+
+            void WholeFrame()
+            {
+                battle.Frame();
+                window.Show(Stage.Draw);
+                calls = Math.Max(calls, window.Painter.DrawCalls);
             }
         }
         return [whole / blocks, bare / blocks, calls, PeakMegabytes, QuietFrameBytes(window)];
