@@ -39,7 +39,9 @@ internal static class Probes
         return Seconds(battle.Frame, times: 1800);
     }).ToList().Skip(1)];
 
-    /// <summary>A whole frame's seconds, the same triangles' alone, draw calls, peak memory, and a quiet frame's bytes.</summary>
+    /// <summary>
+    /// A whole frame's seconds, the same triangles' alone, draw calls, peak memory, and a quiet frame's bytes.
+    /// </summary>
     public static double[] CrowdInWindow()
     {
         const int blocks = 4;
@@ -69,7 +71,9 @@ internal static class Probes
         return [whole / blocks, bare / blocks, calls, PeakMegabytes, QuietFrameBytes(window)];
     }
 
-    /// <summary>The most that any frame allocates, logic and drawing, while zombies walk and plants have nothing to do.</summary>
+    /// <summary>
+    /// The most that any frame allocates, logic and drawing, while zombies walk and plants have nothing to do.
+    /// </summary>
     private static long QuietFrameBytes(GameWindow window)
     {
         using var game = Playtest.OnEmptyLawn();
@@ -90,7 +94,8 @@ internal static class Probes
             var (newest, before) = (Stage.Root.Children[^1], GC.GetAllocatedBytesForCurrentThread());
             game.Frames();
             window.Show(Stage.Draw);
-            if (Stage.Root.Children[^1] == newest) most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (Stage.Root.Children[^1] == newest) most = Math.Max(most, allocated);
         }
         return most;
     }
