@@ -13,7 +13,7 @@ public static class 标签
     /// <summary>Blasts, splashes, the chomper's box and the lawn edge have no tag.</summary>
     private const string 区域 = "";
 
-    /// <summary>The zombie hears first: the other way round, a parked mower would kill it without ever starting.</summary>
+    /// <summary>The zombie hears first, or else a parked mower would kill it without ever starting.</summary>
     public static readonly (string, string)[] 相遇 =
         [(僵尸, 子弹), (僵尸, 植物), (僵尸, 小推车), (僵尸, 区域), (植物, 子弹), (光幕, 子弹)];
 }

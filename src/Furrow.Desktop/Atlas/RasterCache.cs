@@ -121,7 +121,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
 
     private static bool IsBig(Artwork art) => art.Bounds.Size.X * art.Bounds.Size.Y > BigArea;
 
-    /// <summary>Of a big picture only a small likeness is kept, which stands in for the moment that the real one takes.</summary>
+    /// <summary>Of a big picture only a small likeness is kept, which stands in until the real one is ready.</summary>
     private float PreparedScale(Artwork art) => IsBig(art) ? density / 4 : density;
 
     private bool IsNeeded(Sizes sizes, Raster raster)

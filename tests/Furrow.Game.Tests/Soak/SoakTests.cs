@@ -11,7 +11,8 @@ public sealed class SoakTests
         var player = new RandomPlayer(game, seed: 1);
         foreach (string? place in RandomPlayer.Places()) player.Visit(place, seconds: place is null ? 300 : 60);
         // Or else the player never got past the menus, and proved nothing.
-        Assert.All(["植物种植1", "豌豆打到僵尸", "铲子"], sound => Assert.True(game.Host.Sounds.GetValueOrDefault(sound) > 20, sound));
+        Assert.All(["植物种植1", "豌豆打到僵尸", "铲子"],
+            sound => Assert.True(game.Host.Sounds.GetValueOrDefault(sound) > 20, sound));
     }
 
     [Fact]
