@@ -26,10 +26,10 @@ internal static class BenchCommand
             Bare: Probe(nameof(Probes.BareWindow)),
             Published: SecondsToFirstFrame(published),
             Built: SecondsToFirstFrame("dotnet", built))).ToList();
-        double bareStart = Median(starts.Select(run => run.Bare.Seconds));
-        double bareMemory = Median(starts.Select(run => run.Bare.Numbers[0]));
-        double start = Median(starts.Select(run => run.Published));
-        double builtStart = Median(starts.Select(run => run.Built));
+        double bareStart = Probes.Median(starts.Select(run => run.Bare.Seconds));
+        double bareMemory = Probes.Median(starts.Select(run => run.Bare.Numbers[0]));
+        double start = Probes.Median(starts.Select(run => run.Published));
+        double builtStart = Probes.Median(starts.Select(run => run.Built));
         double[] simulation = Probe(nameof(Probes.Simulation)).Numbers;
         double[] crowd = Probe(nameof(Probes.CrowdInWindow)).Numbers;
         var chat = ChatFanOut.Measure().Result;
@@ -56,8 +56,6 @@ internal static class BenchCommand
             chatFanOutMs = Math.Round(chat.Slowest.TotalMilliseconds),
         }));
     }
-
-    private static double Median(IEnumerable<double> runs) => runs.Order().ElementAt(Starts / 2);
 
     /// <summary>What a probe printed, and how long after its start.</summary>
     private static (double[] Numbers, double Seconds) Probe(string name)

@@ -33,11 +33,25 @@ internal static class Probes
     }
 
     /// <summary>The seconds that a frame takes without drawing, with 300 zombies and with 1,200.</summary>
-    public static double[] Simulation() => [.. new[] { 300, 300, 1200 }.Select(zombies =>
+    public static double[] Simulation()
     {
-        using var battle = new CrowdedBattle(zombies);
-        return Seconds(battle.Frame, times: 1800);
-    }).ToList().Skip(1)];
+        // A round is over in a second, so one hiccup of the machine can double it. The sizes take turns, and the
+        // middle round of each counts.
+        var rounds = Enumerable.Range(0, 9).Select(_ => (Small: Frame(300), Big: Frame(1200))).ToList();
+        return [Median(rounds.Select(round => round.Small)), Median(rounds.Select(round => round.Big))];
+
+        static double Frame(int zombies)
+        {
+            using var battle = new CrowdedBattle(zombies);
+            return Seconds(battle.Frame, times: 1800);
+        }
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     /// <summary>
     /// A whole frame's seconds, the same triangles' alone, draw calls, peak memory, and a quiet frame's bytes.
