@@ -2,7 +2,7 @@ namespace Furrow.Engine.Tests;
 
 public sealed class ContactTests : StageFixture
 {
-    public ContactTests() => ContactFinder.SetMeetings(("zombie", "shot"));
+    public ContactTests() => ContactFinder.SetMeetings(("zombie", "shot"), ("zombie", "wall"));
 
     [Fact]
     public void Each_entry_is_reported_once_and_only_between_kinds_that_meet()
@@ -21,6 +21,21 @@ public sealed class ContactTests : StageFixture
         shot.Get<Hitbox>()!.Enabled = true;
         Frames(10);
         Assert.Equal("z<s s<z z<s s<z z<s s<z", Heard);
+    }
+
+    [Fact]
+    public void An_area_limited_to_one_tag_meets_the_others_it_lies_over_once_the_limit_is_lifted()
+    {
+        var zombie = Add("z", "zombie", 0);
+        zombie.Get<Hitbox>()!.MeetsOnly = "shot";
+        Add("s", "shot", 0);
+        Add("w", "wall", 0);
+        Frames(5);
+        Assert.Equal("z<s s<z", Heard);
+
+        zombie.Get<Hitbox>()!.MeetsOnly = null;
+        Frames(5);
+        Assert.Equal("z<s s<z z<w w<z", Heard);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public static class ContactFinder
             foreach (ref readonly var other in sorted[FirstFrom(sorted, seeker.Box.Min.X - widest - 1e-4f)..])
             {
                 if (other.Box.Min.X > seeker.Box.Max.X) break;
-                if (!seeker.Box.Overlaps(other.Box)) continue;
+                if (!seeker.Box.Overlaps(other.Box) || !seeker.Hitbox.Meets(other.Hitbox)) continue;
                 var pair = (seeker.Hitbox.Serial, other.Hitbox.Serial);
                 touching.Add(pair);
                 if (!touched.Contains(pair)) Entries.Add((seeker.Hitbox, other.Hitbox));

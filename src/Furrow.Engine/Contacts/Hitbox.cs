@@ -29,6 +29,15 @@ public sealed class Hitbox : Component
 
     public string Tag => Object.Tag;
 
+    /// <summary>
+    /// While set, the area meets only objects of this tag. What it overlaps when the limit is lifted enters afresh,
+    /// so a figure passing over others meets them where it comes to stand.
+    /// </summary>
+    public string? MeetsOnly { get; set; }
+
+    internal bool Meets(Hitbox other) =>
+        (MeetsOnly is null || MeetsOnly == other.Tag) && (other.MeetsOnly is null || other.MeetsOnly == Tag);
+
     /// <summary>The upright box around the area, in the world.</summary>
     public Box Bounds => Box.Around(Offset, Radius > 0 ? new Vector2(2 * Radius) : Size).Transform(Object.WorldMatrix);
 

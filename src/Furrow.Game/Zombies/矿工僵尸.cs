@@ -1,6 +1,8 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>Tunnels under the lawn untouched, surfaces behind the plants and eats his way back.</summary>
+/// <summary>
+/// Tunnels under the plants, where straight shots still find him, surfaces behind them and eats his way back.
+/// </summary>
 public sealed class 矿工僵尸 : 僵尸基类
 {
     private const int 地下 = 1, 返回 = 2, 出土 = 3;
@@ -32,7 +34,7 @@ public sealed class 矿工僵尸 : 僵尸基类
         动画.Set("Blend", 0);
         Object.Child("影子").Active = true;
         Object.Child("破土动画").Active = false;
-        Object.Need<Hitbox>().Enabled = true;
+        Object.Need<Hitbox>().MeetsOnly = null;
     }
 
     protected override void OnStart()
@@ -41,7 +43,8 @@ public sealed class 矿工僵尸 : 僵尸基类
         (遁地状态, 原始图层) = (地下, Object.Order);
         Object.Order = 地下图层;
         动画.Set("Blend", 10);
-        Object.Need<Hitbox>().Enabled = false;
+        // Only shots: a plant he met down here would stop him under it for good.
+        Object.Need<Hitbox>().MeetsOnly = 标签.子弹;
     }
 
     protected override void OnStep()

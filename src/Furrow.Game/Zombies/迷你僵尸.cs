@@ -1,6 +1,9 @@
 namespace Furrow.Game.Zombies;
 
-/// <summary>The imp. A thrown one flies over everything until its clip lands it; others start on their feet.</summary>
+/// <summary>
+/// The imp. A thrown one flies over the plants, shots still hitting it, until its clip lands it; others start on
+/// their feet.
+/// </summary>
 public sealed class 迷你僵尸 : 僵尸基类
 {
     private Vector2 startPosition;
@@ -51,6 +54,7 @@ public sealed class 迷你僵尸 : 僵尸基类
     {
         滞空中 = 滞空;
         动画.Set("丢出", 滞空);
-        Object.Need<Hitbox>().Enabled = !滞空;
+        // In the air it meets only shots: a plant would hold it hanging there.
+        Object.Need<Hitbox>().MeetsOnly = 滞空 ? 标签.子弹 : null;
     }
 }

@@ -2,7 +2,7 @@ namespace Furrow.Game.Tests.Zombies;
 
 public sealed class GiantAndDiggerTests : IDisposable
 {
-    private const int Wall = 2;
+    private const int Peashooter = 1, Wall = 2, Repeater = 5;
 
     private readonly Playtest game = Playtest.OnEmptyLawn();
 
@@ -21,6 +21,19 @@ public sealed class GiantAndDiggerTests : IDisposable
         var imp = Assert.Single(游戏管理器.僵尸对象.OfType<迷你僵尸>());
         Assert.Equal((2, landedOn, 8000), (imp.行, imp.攻击对象, passed.植物血量));
         Assert.InRange(imp.X, -5.51f, -4.5f);
+    }
+
+    [Fact]
+    public void ShotsHitAThrownImpInTheAir()
+    {
+        game.Place(Repeater, 2, 0);
+        game.Zombie(3, 2, 3).WearDown();
+
+        game.WaitUntil(() => 游戏管理器.僵尸对象.OfType<迷你僵尸>().Any(), limit: 6);
+        var imp = 游戏管理器.僵尸对象.OfType<迷你僵尸>().Single();
+        game.WaitUntil(() => !imp.滞空中 || imp.僵尸血量 < imp.僵尸最大血量, limit: 4);
+
+        Assert.True(imp.滞空中, "the imp landed before a shot reached it");
     }
 
     [Fact]
@@ -44,6 +57,17 @@ public sealed class GiantAndDiggerTests : IDisposable
 
         Assert.Equal((2, 8000), (digger.遁地状态, passed.植物血量));
         Assert.True(digger.Object.Order > last.Object.Order);
+    }
+
+    [Fact]
+    public void ShotsHitADiggerUnderground()
+    {
+        game.Place(Peashooter, 2, 0);
+        var digger = game.Zombie(5, 2, 6);
+
+        game.WaitUntil(() => digger.遁地状态 != 1, limit: 30);
+
+        Assert.InRange(digger.僵尸血量, int.MinValue, digger.僵尸最大血量 - 100);
     }
 
     [Fact]
