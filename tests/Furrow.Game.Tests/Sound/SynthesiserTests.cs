@@ -41,11 +41,17 @@ public sealed class SynthesiserTests : IDisposable
                 var steps = samples[^200..].Zip(samples[^199..], (from, to) => Math.Abs(to - from));
                 Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 1.5 * steps.Max());
                 Assert.InRange(Decibels(samples[^200..]), -55, 0);
+
+                // Nor does its level leap or fall there, which would sound like the piece starting over.
+                var around = (int)(1.5 * Rate);
+                Assert.InRange(Decibels(samples[..around]) - Decibels(samples[^around..]), -3, 4);
             }
             else
             {
+                // Shots and hits, which sound many times a second, stand a little below the rest; nothing stands
+                // below them, and blasts stand a little above.
                 Assert.InRange(samples.Length, Rate / 10, 5 * Rate);
-                Assert.InRange(samples.Chunk(Rate / 10).Max(Decibels), -23, -12);
+                Assert.InRange(Loudest(samples, Rate / 10), -21.5, -12);
                 Assert.Equal((0, 0), (samples[0], samples[^1]));
             }
         }));
@@ -112,7 +118,16 @@ public sealed class SynthesiserTests : IDisposable
 
     private string Output => Path.Combine(root, "built");
 
-    private static double Decibels(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+    private static double Decibels(IEnumerable<double> samples) =>
+        10 * Math.Log10(samples.Average(sample => sample * sample));
+
+    /// <summary>The level of the loudest stretch of so many samples, looked for in steps of a tenth of it.</summary>
+    private static double Loudest(double[] samples, int window)
+    {
+        var (step, length) = (window / 10, Math.Min(window, samples.Length));
+        return Enumerable.Range(0, (samples.Length - length) / step + 1)
+            .Max(index => Decibels(new ArraySegment<double>(samples, index * step, length)));
+    }
 
     private string Wave(string name) => Path.Combine(Output, "Audio", name + ".wav");
 
