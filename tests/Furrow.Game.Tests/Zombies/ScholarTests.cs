@@ -12,9 +12,10 @@ public sealed class ScholarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(8, 75, 1)]
-    [InlineData(7, 100, 0)]
-    public void AScholarRagesOnceStrictlyBelowHalfHealthAndReturnsToHisMeal(int id, int angryBite, int roars)
+    [InlineData(8, 75, 1, "二爷掉报纸")]
+    [InlineData(7, 100, 0, "红眼二爷掉报纸")]
+    public void AScholarRagesOnceStrictlyBelowHalfHealthAndReturnsToHisMeal(
+        int id, int angryBite, int roars, string tear)
     {
         var wall = game.Place(Wall, 2, 4);
         var scholar = game.Zombie(id, 2, wall.X + 0.9f);
@@ -25,6 +26,8 @@ public sealed class ScholarTests : IDisposable
         scholar.被攻击(1);
         game.Wait(0.2);
         Assert.NotNull(scholar.Object.Find("二爷头上问号"));
+        Assert.Equal([tear], game.Host.Sounds.Keys.Where(sound => sound.Contains("掉报纸")));
+        Assert.Equal(1, game.Host.Sounds[tear]);
         var (health, x) = (wall.植物血量, scholar.X);
         game.WaitUntil(() => wall.植物血量 < health, limit: 3);
         Assert.Equal((angryBite, x), (health - wall.植物血量, scholar.X));
