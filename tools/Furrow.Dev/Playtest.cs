@@ -1,12 +1,14 @@
 using System.Net;
 using System.Runtime.CompilerServices;
 using Furrow.Desktop.Drawing;
+using Furrow.Desktop.Windowing;
+using Furrow.Engine.Hosting;
 
 namespace Furrow.Dev;
 
 /// <summary>
-/// The real game without a window, on a fresh profile, worked by pointer and keys as fast as the processor allows.
-/// An error in the game's log fails whatever step was being taken.
+/// The real game on a fresh profile, worked by pointer and keys: without a window as fast as the processor allows, or
+/// in one at the pace of the shipped game. An error in the game's log fails whatever step was being taken.
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
@@ -14,17 +16,27 @@ public sealed partial class Playtest : IDisposable
 
     private readonly List<(LogLevel Level, string Text)> log = [];
     private readonly bool ownsFolder;
+    private readonly DesktopHost? window;
+    private readonly HeadlessHost headless = new();
     private string? unreportedError;
 
-    public Playtest(int seed = 1, string? dataFolder = null, IPEndPoint? server = null)
+    /// <param name="window">With a window the game also reads ahead in the background, as the shipped one does.</param>
+    public Playtest(int seed = 1, string? dataFolder = null, IPEndPoint? server = null, DesktopHost? window = null)
     {
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("furrow-").FullName;
+        this.window = window;
         Log.Written += Record;
-        游戏入口.启动(Host, new 启动设置([Repository.Content, Repository.Built], DataFolder) { 随机种子 = seed, 服务器 = server });
+        游戏入口.启动(window ?? (IHost)headless, new 启动设置([Repository.Content, Repository.Built], DataFolder)
+        {
+            随机种子 = seed,
+            服务器 = server,
+            后台预载 = window is not null,
+        });
     }
 
-    public HeadlessHost Host { get; } = new();
+    /// <summary>The host without a window, which remembers what the game asked of it.</summary>
+    public HeadlessHost Host => window is null ? headless : throw new InvalidOperationException("The game is in a window.");
 
     public string DataFolder { get; }
 
@@ -39,8 +51,15 @@ public sealed partial class Playtest : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            Host.WallClock.Advance(FrameTime);
-            Stage.Frame();
+            if (window is null)
+            {
+                headless.WallClock.Advance(FrameTime);
+                Stage.Frame();
+            }
+            else
+            {
+                window.Frame();
+            }
             if (Interlocked.Exchange(ref unreportedError, null) is { } error && !ToleratesErrors)
                 throw new InvalidOperationException($"The game logged an error: {error}");
         }
@@ -118,7 +137,7 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
-        Stage.Boot(Host, seed: 0);
+        Stage.Boot(window ?? (IHost)headless, seed: 0);
         进程状态.重置();
         Log.Written -= Record;
         if (ownsFolder) Directory.Delete(DataFolder, recursive: true);

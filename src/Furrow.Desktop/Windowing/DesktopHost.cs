@@ -16,29 +16,43 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
     private readonly SoundDevice sound = new();
     private readonly Keyboard keyboard = new(Input.Post);
     private volatile bool quitting;
+    private Pacer? pacer;
+    private int owed;
 
     public TimeProvider Time => TimeProvider.System;
+
+    /// <summary>Raised after each picture that the window shows.</summary>
+    public event Action? Shown;
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
-        window.Show(Stage.Draw);
-        Log.Info("First frame shown");
-        var pacer = new Pacer(Time);
         while (!quitting)
+            Frame();
+    }
+
+    /// <summary>
+    /// Runs the next logic frame as soon as it is due, and shows the picture once no other frame is owed. The first call
+    /// only shows the scene as it stands.
+    /// </summary>
+    public void Frame()
+    {
+        if (pacer is null)
         {
-            var frames = pacer.TakeFrames();
-            if (frames == 0)
-            {
-                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
-                continue;
-            }
-            TakeEvents();
-            for (; frames > 0; frames--)
-                Stage.Frame();
-            if (window.IsVisible)
-                window.Show(Stage.Draw);
+            Show();
+            Log.Info("First frame shown");
+            pacer = new Pacer(Time);
+            return;
         }
+        if (owed == 0)
+        {
+            while ((owed = pacer.TakeFrames()) == 0)
+                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            TakeEvents();
+        }
+        Stage.Frame();
+        if (--owed == 0 && window.IsVisible)
+            Show();
     }
 
     public IVoice? Play(SoundClip clip, float volume, bool loop) => sound.Play(clip, volume, loop);
@@ -69,6 +83,12 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
     public void Quit() => quitting = true;
 
     public void Dispose() => sound.Dispose();
+
+    private void Show()
+    {
+        window.Show(Stage.Draw);
+        Shown?.Invoke();
+    }
 
     private unsafe void TakeEvents()
     {

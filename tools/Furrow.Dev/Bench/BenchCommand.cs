@@ -32,6 +32,8 @@ internal static class BenchCommand
         double builtStart = Probes.Median(starts.Select(run => run.Built));
         double[] simulation = Probe(nameof(Probes.Simulation)).Numbers;
         double[] crowd = Probe(nameof(Probes.CrowdInWindow)).Numbers;
+        double[] session = Probe(nameof(Probes.Session)).Numbers;
+        double peak = Math.Max(crowd[3], session[4]);
         var chat = ChatFanOut.Measure().Result;
 
         Console.WriteLine(
@@ -42,7 +44,8 @@ internal static class BenchCommand
         Console.WriteLine(
             $"First frame: {start:0.00} s published, {builtStart:0.00} s as run.sh builds it, "
             + $"a bare window's {bareStart:0.00} s.");
-        Console.WriteLine($"Peak memory: {crowd[3]:0} MB, a bare window's {bareMemory:0} MB.");
+        Console.WriteLine(
+            $"Peak memory: {crowd[3]:0} MB in the crowd, {session[4]:0} MB in the session, a bare window's {bareMemory:0} MB.");
         Console.WriteLine(chat);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -52,10 +55,15 @@ internal static class BenchCommand
             drawCalls = crowd[2],
             quietFrameBytes = crowd[4],
             startOverBare = Math.Round(start / bareStart, 2),
-            peakMegabytes = Math.Round(crowd[3] - bareMemory),
+            peakMegabytes = Math.Round(peak - bareMemory),
             chatFanOutMs = Math.Round(chat.Slowest.TotalMilliseconds),
+            battle = Hitches(session[0], session[1]),
+            runner = Hitches(session[2], session[3]),
         }));
     }
+
+    private static object Hitches(double p99, double worst) =>
+        new { p99OverMedian = Math.Round(p99, 2), worstOverMedian = Math.Round(worst, 2) };
 
     /// <summary>What a probe printed, and how long after its start.</summary>
     private static (double[] Numbers, double Seconds) Probe(string name)

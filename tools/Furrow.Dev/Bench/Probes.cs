@@ -17,6 +17,7 @@ internal static class Probes
         {
             nameof(BareWindow) => BareWindow(),
             nameof(CrowdInWindow) => CrowdInWindow(),
+            nameof(Session) => Session(),
             _ => Simulation(),
         }));
         return 0;
@@ -30,6 +31,34 @@ internal static class Probes
         SDL3.SDL_RenderClear(renderer);
         SDL3.SDL_RenderPresent(renderer);
         return [PeakMegabytes];
+    }
+
+    /// <summary>
+    /// For the battle and then the runner, the 99th percentile and the worst of a frame's time over its neighbours';
+    /// then peak memory. What the session did, and its worst frames, go to standard error.
+    /// </summary>
+    public static double[] Session()
+    {
+        var session = Bench.Session.Play();
+        Console.Error.WriteLine(session.Account);
+        double[] figures = [];
+        var ratios = Hitches.Ratios([.. session.Frames.Select(frame => frame.Seconds)]);
+        foreach (string part in Bench.Session.Parts)
+        {
+            var mine = ratios.Index().Where(frame => session.Frames[frame.Index].Part == part).ToList();
+            var times = mine.Select(frame => session.Frames[frame.Index].Seconds).ToList();
+            Console.Error.WriteLine(
+                $"The {part}: {mine.Count} frames, median {Median(times) * 1000:0.0} ms, the worst over their neighbours:");
+            foreach (var (index, ratio) in mine.OrderByDescending(frame => frame.Item).Take(8))
+            {
+                var frame = session.Frames[index];
+                Console.Error.WriteLine(
+                    $"  {ratio:0.00}× {frame.Seconds * 1000:0} ms, {frame.Doing} at {frame.GameSeconds:0.0} s");
+            }
+            var partRatios = mine.Select(frame => frame.Item).ToList();
+            figures = [.. figures, Hitches.Percentile(partRatios, 0.99), partRatios.Max()];
+        }
+        return [.. figures, session.PeakMegabytes];
     }
 
     /// <summary>The seconds that a frame takes without drawing, with 300 zombies and with 1,200.</summary>
