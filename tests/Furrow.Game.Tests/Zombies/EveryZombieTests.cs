@@ -24,7 +24,7 @@ public class EveryZombieTests
         new(14, Speed: 0.18, Bite: 30),
         new(15, Speed: 0.18, Bite: 12),
         new(ZombieSetups.Snowman, Speed: 0.20, Bite: 30),
-        new(17, Speed: 0.18, Bite: 150),
+        new(17, Speed: 0.10, Bite: 150),
     ];
 
     public static TheoryData<int> Ids => [.. Kinds.Select(kind => kind.Id)];
