@@ -81,8 +81,7 @@ internal static class Program
     private static unsafe void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        // There the game is started by a double click, with no console to read.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        // A game started from a desktop has no console to read. With no display at all, SDL shows nothing and says so.
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
     }
 }

@@ -9,9 +9,9 @@ text_packages() {
   [[ -n $(fc-list :lang=zh-cn 2>/dev/null) ]] || echo fonts-wqy-microhei
 }
 
-# What SDL loads to open a window.
+# What SDL loads to open a window, and the X fonts in which it writes a message box's Chinese.
 window_packages() {
-  echo libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri
+  echo libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri xfonts-base
 }
 
 # Installs those of the named Debian packages that are missing. Other systems bring their own.

@@ -14,25 +14,41 @@ public static class SqliteTools
     /// <summary>The working copy; empty until <see cref="AutoCrateDb"/>.</summary>
     public static string DataPath { get; private set; } = "";
 
+    /// <summary>
+    /// Why the shipped file, once read, could not be written to the data folder: a fault of the folder or the disk,
+    /// which reinstalling does not mend. Null if the copy was made, or if the shipped file was what failed.
+    /// </summary>
+    public static Exception? WriteFailure { get; private set; }
+
     /// <summary>Makes the working copy anew. If that fails, so does every query.</summary>
     public static void AutoCrateDb(string sourcePath, string dataFolder)
     {
         DataPath = Path.Combine(dataFolder, DbName);
-        copyFailure = null;
+        copyFailure = WriteFailure = null;
+        byte[] bytes;
         try
         {
             // Read before deleting: the data folder may be the very folder that holds the shipped file.
-            var bytes = File.ReadAllBytes(sourcePath);
-            if (!TryDelete(DataPath))
-                return;
+            bytes = File.ReadAllBytes(sourcePath);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            copyFailure = error;
+            return;
+        }
+        if (!TryDelete(DataPath))
+            return;
+        try
+        {
             Log.Info($"复制文件 {sourcePath} 到 {DataPath}");
             Directory.CreateDirectory(dataFolder);
             File.WriteAllBytes(DataPath, bytes);
             Log.Info($"复制文件 完成  文件是否存在 {File.Exists(DataPath)}");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileTrouble(error))
         {
-            copyFailure = error;
+            copyFailure = WriteFailure = error;
+            RemovePart();
         }
     }
 
@@ -58,7 +74,24 @@ public static class SqliteTools
     internal static void 重置()
     {
         DataPath = "";
-        copyFailure = null;
+        copyFailure = WriteFailure = null;
+    }
+
+    private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// A full disk leaves part of a copy behind, which a later start that cannot delete it would take for the whole.
+    /// </summary>
+    private static void RemovePart()
+    {
+        try
+        {
+            File.Delete(DataPath);
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            Log.Warn($"Cannot remove what was copied of {DataPath}: {error.Message}");
+        }
     }
 
     private static bool TryDelete(string path)
@@ -69,7 +102,7 @@ public static class SqliteTools
                 File.Delete(path);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileTrouble(error))
         {
             Log.Warn($"Cannot replace {path}, so it is used as it is: {error.Message}");
             return false;

@@ -56,6 +56,14 @@ public sealed class VirtualDisplay : IDisposable
         return shot;
     }
 
+    /// <summary>The message boxes on show with this title. Unlike the game's window, they have no class.</summary>
+    public List<string> MessageBoxes(string title) =>
+        [
+            .. Xdotool("search", "--onlyvisible", "--maxdepth", "1", "--classname", "^$")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(window => Xdotool("getwindowname", window) == title),
+        ];
+
     /// <summary>
     /// Puts the text's Chinese characters on spare keys for good. Left to itself, xdotool borrows one key for them all,
     /// and a busy game looks that key up too late.

@@ -41,28 +41,38 @@ public class WindowTests
     }
 
     [WindowFact]
-    public void ABadStartGivesOneMessageAndLeavesTheSaveAlone()
+    public void ABadStartGivesOneMessageInABoxAndLeavesTheSaveAlone()
     {
         using var display = new VirtualDisplay();
-        (string Message, Action<GameProcess, ProcessStartInfo> Spoil)[] cases =
+        (string Message, bool Boxed, Action<GameProcess, ProcessStartInfo> Spoil)[] cases =
         [
-            ("No display", (_, start) => start.Environment["DISPLAY"] = null),
-            ("No Chinese font", HideFonts),
-            ("--fast", (_, start) => start.ArgumentList.Add("--fast")),
-            ("IP:PORT", (_, start) => AskForServer(start, "127.0.0.1:70000")),
-            ("IP:PORT", (_, start) => AskForServer(start, "12345")),
-            ("data.db", DamageDatabase),
+            ("No display", false, (_, start) => start.Environment["DISPLAY"] = null),
+            ("No Chinese font", true, HideFonts),
+            ("--fast", true, (_, start) => start.ArgumentList.Add("--fast")),
+            ("IP:PORT", true, (_, start) => AskForServer(start, "127.0.0.1:70000")),
+            ("IP:PORT", true, (_, start) => AskForServer(start, "12345")),
+            ("data.db 缺失或已损坏", true, DamageDatabase),
+            ("The data folder cannot be written: Access to the path", true, BlockTheCopy),
         ];
-        foreach (var (message, spoil) in cases)
+        foreach (var (message, boxed, spoil) in cases)
         {
             using var game = new GameProcess(display.Name, (game, start) =>
             {
                 File.WriteAllText(game.SaveFile, Save);
                 spoil(game, start);
             });
+            // Started from a desktop, the game has no console: the box is all that the player sees.
+            if (boxed)
+            {
+                var box = "";
+                game.WaitUntil($"a box says {message}", () => (box = display.MessageBoxes("守垄记").FirstOrDefault() ?? "") != "");
+                display.Xdotool("key", "--window", box, "Return");
+            }
             var (code, complaints) = game.WaitForExit();
 
-            Assert.Contains(message, Assert.Single(complaints.Trim().Split('\n')));
+            // One message: a line in Chinese, which may come again in English on a line of its own.
+            Assert.InRange(complaints.Trim().Split('\n').Length, 1, 2);
+            Assert.Contains(message, complaints);
             Assert.Equal(1, code);
             Assert.Equal(Save, File.ReadAllText(game.SaveFile));
         }
@@ -83,6 +93,13 @@ public class WindowTests
         File.WriteAllText(settings, $"<fontconfig><cachedir>{game.DataFolder}</cachedir></fontconfig>");
         start.Environment["FONTCONFIG_FILE"] = settings;
     }
+
+    /// <summary>
+    /// A folder where the working copy of the database should go. It stands for a data folder that cannot be written,
+    /// which the tests, run as root, could not otherwise be shown.
+    /// </summary>
+    private static void BlockTheCopy(GameProcess game, ProcessStartInfo start) =>
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "data.db"));
 
     /// <summary>Starts a copy of the game, so that the real one stays whole.</summary>
     private static void DamageDatabase(GameProcess game, ProcessStartInfo start)
