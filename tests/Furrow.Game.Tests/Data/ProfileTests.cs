@@ -74,6 +74,17 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(1, 用户配置.脑子数量);
     }
 
+    [Fact]
+    public void A_profile_saved_without_a_name_still_loads_and_another_can_be_added()
+    {
+        Start("""[{"玩家名字":"","脑子数量":3}]""");
+        用户配置.增加用户("");
+        sandbox.Start();
+
+        Assert.Equal([("", 3), ("", 0)], Profiles);
+        Assert.Equal((3, true), (用户配置.脑子数量, 用户配置.所有用户配置[0].默认用户));
+    }
+
     [Theory]
     [InlineData("""[{"玩家名字":"甲"},{"玩家名字":"乙","默认用户":true}]""", "甲", "乙", 9)]
     [InlineData("""[{"玩家名字":"甲"},{"玩家名字":"乙","脑子数量":2}]""", "甲", "乙", 2)]

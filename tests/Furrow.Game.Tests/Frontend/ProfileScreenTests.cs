@@ -51,6 +51,24 @@ public sealed class ProfileScreenTests : IDisposable
         Assert.Equal("默认用户 阿福", Names);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \u3000")]
+    public void A_blank_name_is_refused_with_a_word(string blank)
+    {
+        Create(blank);
+        Assert.Equal("名字不能是空的，请写一个名字", game.One<新建用户界面>().提示.Text);
+        game.Click("新建用户界面/取消");
+
+        game.Click("用户设置/重命名");
+        game.Tap(Key.SelectAll);
+        game.Tap(Key.Delete);
+        if (blank.Length > 0) game.Type(blank);
+        game.Click("修改用户界面/确定");
+        Assert.Equal("名字不能是空的，请写一个名字", game.One<修改用户界面>().提示.Text);
+        Assert.Equal(("默认用户", "默认用户"), (Names, game.TextOf("牌子1/用户名")));
+    }
+
     [Fact]
     public void A_long_list_scrolls()
     {

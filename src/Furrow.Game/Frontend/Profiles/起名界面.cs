@@ -1,6 +1,9 @@
 namespace Furrow.Game.Frontend.Profiles;
 
-/// <summary>Asks for a profile's name. Profiles are found by name, so a name that is taken is refused.</summary>
+/// <summary>
+/// Asks for a profile's name. Profiles are found by name, so a name that is taken is refused; so is a blank one, which
+/// would leave the name plate empty and file the profile's scores with every nameless player's.
+/// </summary>
 public abstract class 起名界面 : Component
 {
     public Button 确定 { get; set; } = null!;
@@ -29,15 +32,20 @@ public abstract class 起名界面 : Component
     private void 提交()
     {
         string 名字 = 输入框.Text;
-        if (名字 != 原名 && 用户配置.所有用户配置.Exists(用户 => 用户.玩家名字 == 名字))
+        if (string.IsNullOrWhiteSpace(名字)) 拒绝("名字不能是空的，请写一个名字");
+        else if (名字 != 原名 && 用户配置.所有用户配置.Exists(用户 => 用户.玩家名字 == 名字)) 拒绝("这个名字已经有人用了，换一个吧");
+        else
         {
-            提示.Text = "这个名字已经有人用了，换一个吧";
-            音频管理器.播放音效(音频管理器.禁用);
-            return;
+            采用(名字);
+            关闭();
+            用户设置.显示用户名列表();
         }
-        采用(名字);
-        关闭();
-        用户设置.显示用户名列表();
+    }
+
+    private void 拒绝(string 原因)
+    {
+        提示.Text = 原因;
+        音频管理器.播放音效(音频管理器.禁用);
     }
 
     private void 关闭() => (用户设置.Object.Active, Object.Active) = (true, false);
