@@ -126,6 +126,7 @@ public static class 用户配置
         全局配置.设置背景音乐音量(全局背景音量);
         全局配置.音效音量 = 全局音效音量;
         Stage.Find("左上角牌子/牌子1/用户名")?.Need<Label>().Text = 玩家名字;
+        SocketClient.名字已改();
     }
 
     private static 用户配置class? 查找(string 名字) => 所有用户配置.Find(用户 => 用户.玩家名字 == 名字);

@@ -16,10 +16,10 @@ public sealed partial class SocketClient
     private static CancellationTokenSource? stopping;
     private static Task running = Task.CompletedTask;
 
-    private static void Start(SocketClient first, IPEndPoint address)
+    private static void Start(SocketClient first, IPEndPoint address, int attempts)
     {
-        var stop = (stopping = new CancellationTokenSource()).Token;
-        running = Task.Run(() => StayConnected(first, address, stop));
+        var stop = (stopping ??= new CancellationTokenSource()).Token;
+        running = Task.Run(() => StayConnected(first, address, attempts, stop));
     }
 
     /// <summary>Returns only when nothing more can arrive.</summary>
@@ -27,16 +27,24 @@ public sealed partial class SocketClient
     {
         stopping?.Cancel();
         running.Wait();
+        stopping?.Dispose();
+        stopping = null;
     }
 
-    /// <summary>The first connection has one attempt and a lost one has two. Then the game stays offline.</summary>
-    private static async Task StayConnected(SocketClient client, IPEndPoint address, CancellationToken stop)
+    /// <summary>A new connection has one attempt and a lost one two. Then the game is offline until a request.</summary>
+    private static async Task StayConnected(
+        SocketClient client, IPEndPoint address, int attempts, CancellationToken stop)
     {
-        for (int attempts = 1; !stop.IsCancellationRequested;)
+        while (!stop.IsCancellationRequested)
         {
             using var socket = await Connect(address, stop);
             var pause = Task.Delay(PauseAfterAttempt, stop);
-            if (socket is not null) await client.Converse(socket, stop);
+            if (socket is not null)
+            {
+                await client.Converse(socket, stop);
+                // Nobody is counted without a connection; the next one brings the count anew.
+                聊天框.当前在线人数 = 0;
+            }
             attempts = socket is null ? attempts - 1 : AttemptsToReconnect;
             client.DropUnsent();
             if (attempts == 0) return;
@@ -110,16 +118,17 @@ public sealed partial class SocketClient
 
     private async Task Send(Stream stream)
     {
-        await foreach (string message in outbox.Reader.ReadAllAsync())
+        await foreach (var message in outbox.Reader.ReadAllAsync())
         {
             try
             {
-                await stream.WriteAsync(协议.封帧(message));
-                Log.Debug($"Sent: {message}");
+                await stream.WriteAsync(协议.封帧(message.Text));
+                Log.Debug($"Sent: {message.Text}");
             }
             catch (Exception error) when (error is IOException or ObjectDisposedException)
             {
                 Log.Warn($"Exception: {error.Message}");
+                message.Lost?.Invoke();
             }
         }
     }
@@ -127,6 +136,6 @@ public sealed partial class SocketClient
     private void DropUnsent()
     {
         outbox.Writer.TryComplete();
-        while (outbox.Reader.TryRead(out string? message)) LogLost(message);
+        while (outbox.Reader.TryRead(out var message)) Lose(message);
     }
 }

@@ -30,6 +30,60 @@ public sealed class ChatBoxTests
     }
 
     [Fact]
+    public void AfterARestartTheNextLineFindsTheServerAndTheCountWasNobodyMeanwhile()
+    {
+        var first = new LocalServer();
+        var address = first.Address;
+        using var game = new Playtest(server: address);
+        using (first)
+        using (first.Join())
+            game.WaitForNetwork(() => 聊天框.当前在线人数 == 2);
+        var box = game.One<聊天框>();
+        game.WaitForNetwork(() => game.Warnings.Count(line => line.Contains("cannot connect")) == 2);
+        Assert.Equal("当前在线人数:0", box.在线人数.Text);
+
+        game.Say("有人吗");
+        game.WaitForNetwork(() => 聊天框.历史 == OnlineSteps.NotSent);
+        Assert.Equal((true, "有人吗"), (box.背景.Object.Active, box.输入框.Text));
+        SocketClient.Client.写入小游戏排行数据(5);
+        Assert.Contains(game.Warnings, line => line.EndsWith("Lost: 写入小游戏排行数据:默认用户;5"));
+
+        using var again = new LocalServer(settings => settings with { Address = address });
+        using var other = again.Join();
+        game.Wait(5);
+        game.Tap(Key.Enter);
+        Assert.Equal("[默认用户] 有人吗", other.Receive());
+        game.WaitForNetwork(() => box.在线人数.Text == "当前在线人数:2");
+        Assert.False(box.背景.Object.Active);
+    }
+
+    [Fact]
+    public void LinesGoUnderTheNameOfTheProfileNowInUse()
+    {
+        using var server = new LocalServer();
+        using var game = new Playtest(server: server.Address);
+        using var other = server.Join();
+        game.WaitForNetwork(() => 聊天框.当前在线人数 == 2);
+
+        game.Click("牌子2");
+        game.Click("用户设置/重命名");
+        game.Tap(Key.SelectAll);
+        game.Type("老张");
+        game.Click("修改用户界面/确定");
+        game.Say("改了名");
+        Assert.Equal("[老张] 改了名", other.Receive());
+
+        game.Click("用户设置/新建用户按钮");
+        game.Type("阿福");
+        game.Click("新建用户界面/确定");
+        game.Click(game.One<ScrollView>().Content.Children.Last(row => row.Find("用户名") is not null));
+        game.Click("用户设置/确定");
+        game.Wait(2);
+        game.Say("换了人");
+        Assert.Equal("[阿福] 换了人", other.Receive());
+    }
+
+    [Fact]
     public void RequestsAndHastyLinesAreHeldBackWithoutRestartingTheWait()
     {
         using var server = new ScriptedServer();

@@ -80,17 +80,28 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void AfterTwoFailedReconnectionsTheGameStaysOffline()
+    public void AfterTwoFailedReconnectionsOnlyARequestTriesAgainAndAtMostOnceInFiveSeconds()
     {
         int Failures() => game.Warnings.Count(line => line.Contains("cannot connect"));
         server.Dispose();
         peer.Dispose();
         game.WaitForNetwork(() => Failures() == 2);
         Thread.Sleep(1300);
-
-        game.Say("有人吗");
         Assert.Equal(2, Failures());
-        Assert.Contains(game.Warnings, line => line.Contains("有人吗"));
+
+        SocketClient.Client.写入小游戏排行数据(5);
+        game.WaitForNetwork(() => game.Warnings.Any(line => line.EndsWith("Lost: 写入小游戏排行数据:默认用户;5")));
+        game.Say("有人吗");
+        // Known at once not to have gone, the line stays in the open panel, and does not count as sent.
+        Assert.Equal((3, OnlineSteps.NotSent), (Failures(), 聊天框.历史));
+        game.Tap(Key.Enter);
+        Assert.Equal((3, OnlineSteps.NotSent + OnlineSteps.NotSent), (Failures(), 聊天框.历史));
+        Assert.Contains(game.Warnings, line => line.EndsWith("Lost: 有人吗"));
+
+        game.Wait(5);
+        game.Tap(Key.Enter);
+        game.WaitForNetwork(() => Failures() == 4 && 聊天框.历史.Length == 3 * OnlineSteps.NotSent.Length);
+        Assert.Equal((true, "有人吗"), (game.One<聊天框>().背景.Object.Active, game.One<聊天框>().输入框.Text));
     }
 
     [Fact]
