@@ -123,12 +123,18 @@ public static class Preferences
             }
         }
 
-        if (keptAside is null)
-            return;
-        // The outcome of this attempt replaces whatever an earlier one promised.
-        notices.Clear();
-        var outcome = source is null ? "只好新建了一份" : "已改用上一份完好的存档";
-        notices.Enqueue($"存档读不出来，{outcome}。\n原文件留在存档文件夹里：{keptAside}");
+        if (keptAside is not null)
+        {
+            // The outcome of this attempt replaces whatever an earlier one promised.
+            notices.Clear();
+            var outcome = source is null ? "只好新建了一份" : "已改用上一份完好的存档";
+            notices.Enqueue($"存档读不出来，{outcome}。\n原文件留在存档文件夹里：{keptAside}");
+        }
+        else if (source == files[1])
+        {
+            // Nothing in the folder was unreadable, so the save itself is gone, and with it the last thing saved.
+            notices.Enqueue($"找不到存档，已改用上一份完好的存档。\n最近一次保存的进度可能不在里面。");
+        }
     }
 
     private static Dictionary<string, string> Read(string path)

@@ -34,9 +34,12 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(Main + ".tmp", """{"名":"半""");
         Assert.Equal("新", Reopen());
 
-        // Where replacing a file takes two steps, the game may stop between them.
+        Assert.Empty(Notices());
+
+        // Where replacing a file takes two steps, the game may stop between them; or the player deleted it.
         File.Delete(Main);
         Assert.Equal("旧", Reopen());
+        Assert.Contains("找不到存档", Assert.Single(Notices()));
 
         Save("再");
         Assert.Equal("再", Reopen());

@@ -13,6 +13,8 @@ public sealed class ProfileTests : IDisposable
 
     private static IEnumerable<(string, int)> Profiles => 用户配置.所有用户配置.Select(user => (user.玩家名字, user.脑子数量));
 
+    private static List<SceneObject> Dialogs => [.. Stage.Root.Tree().Where(thing => thing.Name == "消息弹框")];
+
     public void Dispose() => sandbox.Dispose();
 
     [Fact]
@@ -122,6 +124,29 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([("甲", 4)], Profiles);
         Assert.True(Preferences.TryTakeNotice(out _));
         Assert.Equal(damage, Stored(Assert.Single(Directory.GetFiles(sandbox.DataFolder, "*unreadable*"))));
+    }
+
+    [Theory]
+    [InlineData("[{", "存档读不出来，已改用上一份完好的存档。")]
+    [InlineData(null, "找不到存档，已改用上一份完好的存档。")]
+    public void A_save_that_is_damaged_or_gone_is_told_once_on_the_start_screen(string? save, string notice)
+    {
+        Store(Path.Combine(sandbox.DataFolder, Preferences.LastGoodFileName), """[{"玩家名字":"甲","脑子数量":4}]""");
+        if (save is not null)
+            Store(sandbox.SaveFile, save);
+
+        using (var game = new Playtest(dataFolder: sandbox.DataFolder))
+        {
+            game.Frames();
+            Assert.Equal([("甲", 4)], Profiles);
+            var dialog = Assert.Single(Dialogs);
+            Assert.StartsWith(notice, dialog.Child("Image/显示消息").Need<Label>().Text);
+            game.Click(dialog.Child("Image/确定"));
+            Assert.Empty(Dialogs);
+        }
+        using var again = new Playtest(dataFolder: sandbox.DataFolder);
+        again.Frames();
+        Assert.Empty(Dialogs);
     }
 
     [Fact]
