@@ -72,6 +72,9 @@ public static partial class Stage
 
     public static void Draw(IPainter painter) => DrawList.Draw(Root, painter);
 
+    /// <summary>Paints one object and what it carries, where it stands, without what lies around it.</summary>
+    public static void Draw(IPainter painter, SceneObject thing) => DrawList.Draw(thing, painter);
+
     private static SceneObject EmptyScene() => new("") { OnStage = true };
 
     private static void CallEach(Roster roster, Action<Component> callback)
@@ -105,7 +108,7 @@ public static partial class Stage
         Tween.Reset();
         ContactFinder.Reset();
         Pointer.Reset();
-        View.Position = default;
+        (View.Position, View.Zoom) = (default, 1);
         Root = scene;
         Enter(scene);
     }

@@ -14,7 +14,8 @@ internal static class DrawList
 
     public static void Draw(SceneObject root, IPainter painter)
     {
-        Gather(root, View.FromWorld, Ink.Plain, 0, null);
+        var parentToView = root.Parent is { } parent ? parent.WorldMatrix * View.FromWorld : View.FromWorld;
+        Gather(root, parentToView, Ink.Plain, 0, null);
         CollectionsMarshal.AsSpan(Runs)
             .Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
 

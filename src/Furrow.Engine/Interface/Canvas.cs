@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Furrow.Engine.Interface;
 
 /// <summary>The root of a 1920×1080 interface, with its origin in the middle.</summary>
@@ -10,6 +12,8 @@ public sealed class Canvas : Component
 
     internal void Follow()
     {
-        if (FollowsCamera) Object.Position = View.Position;
+        if (!FollowsCamera) return;
+        Object.Position = View.Position;
+        Object.Scale = new Vector2(1 / View.Zoom);
     }
 }

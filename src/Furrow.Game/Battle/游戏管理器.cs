@@ -29,6 +29,9 @@ public partial class 游戏管理器 : Component
     /// <summary>The line in the lower left corner.</summary>
     public static Label 信息框 { get; private set; } = null!;
 
+    /// <summary>The sun counter's picture, where collected suns and brains fly.</summary>
+    public static SceneObject 阳光图 { get; private set; } = null!;
+
     public Slider 进度条 { get; set; } = null!;
     public 通关物品按钮 通关物品 { get; set; } = null!;
     public SceneObject? 植物描述框 { get; set; }
@@ -82,8 +85,8 @@ public partial class 游戏管理器 : Component
         if (植物描述框 is null) return;
         植物描述框.Active = true;
         var 边界 = (View.Size - 植物描述框.Size) / 2;
-        var 偏移 = (Pointer.Position - View.Position) * View.PixelsPerUnit + new Vector2(120, 行 == 5 ? 180 : -90);
-        植物描述框.Position = View.Position + Vector2.Clamp(偏移, -边界, 边界) / View.PixelsPerUnit;
+        var 偏移 = (Pointer.Position - View.Position) * View.Scale + new Vector2(120, 行 == 5 ? 180 : -90);
+        植物描述框.Position = View.Position + Vector2.Clamp(偏移, -边界, 边界) / View.Scale;
     }
 
     public void 隐藏描述() => 植物描述框?.Active = false;
@@ -113,6 +116,7 @@ public partial class 游戏管理器 : Component
         var 画布 = Stage.Root.Child("Canvas");
         信息框 = 画布.Child("左下角信息").Need<Label>();
         阳光数显示组件 = 画布.Child("局内物品栏/阳光数").Need<Label>();
+        阳光图 = 画布.Child("局内物品栏/阳光图");
         阳光利息显示组件 = 画布.Child("局内物品栏/利息").Need<Label>();
         阳光利息显示组件.Object.Active = 用户配置.贷款模式开关;
         设置阳光(1000);

@@ -16,6 +16,7 @@ public sealed class ContentCheck
         check.Catalogue(typeof(音频管理器));
         check.Tables();
         check.Scenes(game);
+        check.Try("layout", () => check.faults.UnionWith(LayoutCheck.Run(game)));
         check.faults.UnionWith([.. game.Errors, .. game.Warnings]);
         return check.faults;
     }

@@ -5,8 +5,10 @@ namespace Furrow.Game.Battle.Grid;
 /// </summary>
 public sealed partial class 种植网格 : Component
 {
+    /// <summary>Where the pointer plants, on every lawn.</summary>
+    public static readonly Box 草坪范围 = new(new(-5.94f, -4.96f), new(6.49f, 3.46f));
+
     private const int 鼠标挂载层级 = 31000;
-    private static readonly Box 草坪范围 = new(new(-5.94f, -4.96f), new(6.49f, 3.46f));
     private static readonly Rgba 预览色 = new(1, 1, 1, 120 / 255f);
 
     private DateTime 网格可点击时间;

@@ -17,7 +17,7 @@ public sealed class 阳光 : Component
     public bool 已收取 { get; private set; }
 
     /// <summary>The sun counter, to which whatever is picked up flies.</summary>
-    public static Vector2 阳光收集目标点 => View.Position + new Vector2(-6.5f, 4.5f);
+    public static Vector2 阳光收集目标点 => 游戏管理器.阳光图.Position;
 
     public void JumTo(Vector2 目标, bool 大范围)
     {

@@ -1,0 +1,50 @@
+namespace Furrow.Game.Zombies;
+
+/// <summary>
+/// Keeps the health plates of a crowd readable. They lie over every zombie, the one nearest the house on top, and a
+/// plate that would overlap its neighbour to the left in the same row steps up onto the next tier, over the feet.
+/// </summary>
+public sealed class 血量牌排布 : Component
+{
+    private const int 层数 = 3;
+    private const float 层高 = 22 / View.PixelsPerUnit;
+    private const float 牌宽 = 84 / View.PixelsPerUnit;
+    private const int 底层级 = 25100;
+
+    private static readonly Comparison<(int 行, float X, SceneObject 牌)> 由前往后 =
+        (a, b) => a.行 != b.行 ? a.行.CompareTo(b.行) : a.X.CompareTo(b.X);
+
+    private readonly List<(int 行, float X, SceneObject 牌)> 牌s = [];
+    private readonly float[] 层右端 = new float[层数];
+
+    protected override void OnFrame()
+    {
+        牌s.Clear();
+        foreach (var 僵尸 in 游戏管理器.僵尸对象)
+            if (僵尸.Exists() && 僵尸.Object.Find("血量牌/层") is { IsLive: true } 层) 牌s.Add((僵尸.行, 层.Parent!.Position.X, 层));
+        牌s.Sort(由前往后);
+
+        int 行 = int.MinValue, 名次 = 0;
+        foreach (var (牌行, x, 层) in 牌s)
+        {
+            if (牌行 != 行) (行, 名次) = (牌行, 0);
+            if (名次 == 0) Array.Fill(层右端, float.MinValue);
+            int 层号 = 空层(x - 牌宽 / 2);
+            层右端[层号] = x + 牌宽 / 2;
+            层.LocalPosition = new Vector2(0, 层号 * 层高);
+            层.Parent!.Order = 底层级 + Math.Clamp(牌行, 0, 7) * 100 + Math.Max(0, 99 - 名次++);
+        }
+    }
+
+    /// <summary>The lowest tier free at this left edge, or else the one that frees up first.</summary>
+    private int 空层(float 左端)
+    {
+        int 最早 = 0;
+        for (int 层号 = 0; 层号 < 层数; 层号++)
+        {
+            if (层右端[层号] <= 左端) return 层号;
+            if (层右端[层号] < 层右端[最早]) 最早 = 层号;
+        }
+        return 最早;
+    }
+}
