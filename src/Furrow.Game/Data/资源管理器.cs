@@ -24,7 +24,9 @@ public static partial class 资源管理器
     ];
 
     private static readonly Dictionary<string, float[]> 已读步幅 = [];
-    private static 目录集? 已载入;
+    private static readonly Lock 填充锁 = new();
+    private static volatile 目录集? 已载入;
+    private static volatile TaskCompletionSource 填充完成 = 新的填充();
 
     public static 资源目录<僵尸基类> 僵尸 => 目录.僵尸;
     public static 资源目录<植物基类> 植物 => 目录.植物;
@@ -54,7 +56,12 @@ public static partial class 资源管理器
 
     public static List<int> 获取不带迷你僵尸所有僵尸Id => [.. 僵尸.Ids.Where(id => id != 6)];
 
-    private static 目录集 目录 => 已载入 ??= new 目录集();
+    /// <summary>
+    /// Filled by the first profile switch of the start scene, on the main thread, after it has loaded the plant rows
+    /// that the fill needs. The preloading task waits for that fill rather than make one of its own from rows not yet
+    /// loaded, and the lock keeps any two threads that ask at once from filling it twice.
+    /// </summary>
+    private static 目录集 目录 => 已载入 ?? 填充();
 
     public static float 植物贴图缩放(int 植物Id) => 植物属性.查找(植物Id)?.植物贴图缩放比例 ?? 1;
 
@@ -72,10 +79,12 @@ public static partial class 资源管理器
     public static 僵尸基类 获取随机僵尸(params int[] 不随机Id) => 僵尸[获取随机僵尸Id(不随机Id)];
 
     /// <summary>
-    /// Builds every template ahead of its first use. Safe on any thread once the start scene has started.
+    /// Builds every template ahead of its first use, on any thread. It waits until the start scene has filled the
+    /// catalogue, and so it may be started before that.
     /// </summary>
-    public static void 预载()
+    public static async Task 预载()
     {
+        await 填充完成.Task.ConfigureAwait(false);
         foreach (string 路径 in Assets.PathsIn("", ".yaml"))
         {
             try
@@ -92,7 +101,29 @@ public static partial class 资源管理器
             foreach (int id in 图集.Ids) _ = 图集[id];
     }
 
-    internal static void 重置() => 已载入 = null;
+    internal static void 重置()
+    {
+        lock (填充锁)
+        {
+            已载入 = null;
+            填充完成 = 新的填充();
+        }
+    }
+
+    private static TaskCompletionSource 新的填充() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private static 目录集 填充()
+    {
+        lock (填充锁)
+        {
+            if (已载入 is null)
+            {
+                已载入 = new 目录集();
+                填充完成.SetResult();
+            }
+            return 已载入;
+        }
+    }
 
     /// <summary>
     /// The part of the catalogue that needs the plant table. A path with nothing behind it makes no entry.

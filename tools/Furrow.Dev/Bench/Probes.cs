@@ -93,7 +93,7 @@ internal static class Probes
         double whole = 0, bare = 0, calls = 0;
         using (var battle = new CrowdedBattle(300))
         {
-            资源管理器.预载();
+            资源管理器.预载().Wait();
             Settle(window);
             // Drawing, too, needs a while before the compiler has done with it.
             for (int i = 0; i < 60; i++) WholeFrame();
