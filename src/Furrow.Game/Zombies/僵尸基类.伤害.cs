@@ -58,9 +58,11 @@ public abstract partial class 僵尸基类
 
     public virtual void 切换死亡动画() => 动画.Set("Blend", 1);
 
+    /// <summary>The zombie burns in its own shape, so the fire takes off the colour of frost or poison.</summary>
     public virtual void 切换爆炸死亡动画()
     {
         死亡状态 = true;
+        着色(Rgba.White, null);
         动画.Set("Blend", 99);
     }
 
