@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Furrow.Game.Data;
 
 /// <summary>
@@ -31,6 +33,14 @@ public sealed class 植物属性
     public string 植物贴图路径 { get; set; } = "";
     public float 植物贴图缩放比例 { get; set; }
     public string 鼠标挂载图路径 { get; set; } = "";
+
+    /// <summary>
+    /// What the card and the almanac show: the figure, or a closer view of one too wide for a card. Saves keep the
+    /// form of the first release, which had no such key.
+    /// </summary>
+    [JsonIgnore]
+    public string 卡片贴图路径 { get; set; } = "";
+
     public string 预制体路径 { get; set; } = "";
     public string 子弹预制体路径 { get; set; } = "";
     public int 当前等级 { get; set; }

@@ -33,6 +33,7 @@ public static partial class 资源管理器
     public static 资源目录<子弹基类> 植物子弹 => 目录.植物子弹;
     public static 资源目录<Picture> 植物贴图 => 目录.植物贴图;
     public static 资源目录<Picture> 鼠标挂载图 => 目录.鼠标挂载图;
+    public static 资源目录<Picture> 卡片贴图 => 目录.卡片贴图;
 
     /// <summary>The card templates by plant id, without the mound's.</summary>
     public static IReadOnlyDictionary<int, 卡片基类> 卡片s => 目录.卡片s;
@@ -97,7 +98,7 @@ public static partial class 资源管理器
             }
         }
         // These pictures are named by the tables or by code, so no template has asked for them.
-        foreach (var 图集 in new[] { 植物贴图, 鼠标挂载图, 子弹贴图 })
+        foreach (var 图集 in new[] { 植物贴图, 鼠标挂载图, 卡片贴图, 子弹贴图 })
             foreach (int id in 图集.Ids) _ = 图集[id];
     }
 
@@ -143,6 +144,7 @@ public static partial class 资源管理器
         public 资源目录<子弹基类> 植物子弹 { get; } = 模板<子弹基类>(列(行 => 行.子弹预制体路径));
         public 资源目录<Picture> 植物贴图 { get; } = new(列(行 => 行.植物贴图路径), Assets.Picture);
         public 资源目录<Picture> 鼠标挂载图 { get; } = new(列(行 => 行.鼠标挂载图路径), Assets.Picture);
+        public 资源目录<Picture> 卡片贴图 { get; } = new(列(行 => 行.卡片贴图路径), Assets.Picture);
 
         private static IEnumerable<(int, string)> 列(Func<植物属性, string> 路径) =>
             植物属性.植物属性s.Where(行 => 路径(行) != "").Select(行 => (行.Id, 路径(行)));

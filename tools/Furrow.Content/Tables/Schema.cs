@@ -11,7 +11,8 @@ internal static class Schema
         [
             Integer("Id"), Text("名字"), Text("描述"), Integer("攻击"), Integer("血量"), Real("攻击间隔"), Real("冷却"),
             Integer("阳光产量"), Integer("费用"), Integer("连发次数"), Integer("开局冷却"), Text("植物贴图路径"),
-            Real("植物贴图缩放比例"), Text("鼠标挂载图路径"), Text("预制体路径"), Text("子弹预制体路径"),
+            Real("植物贴图缩放比例"), Text("鼠标挂载图路径"), Text("卡片贴图路径"), Text("预制体路径"),
+            Text("子弹预制体路径"),
             Integer("当前等级"), Text("卡片颜色"), Integer("卡片排序"),
         ]),
         new("植物升级配置", Unique: ["植物Id", "目标等级"],

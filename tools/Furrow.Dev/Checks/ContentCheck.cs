@@ -1,4 +1,5 @@
 using System.Reflection;
+using Furrow.Desktop.Drawing;
 
 namespace Furrow.Dev.Checks;
 
@@ -15,6 +16,7 @@ public sealed class ContentCheck
         check.Catalogue(typeof(资源管理器));
         check.Catalogue(typeof(音频管理器));
         check.Tables();
+        check.CardPictures();
         check.Scenes(game);
         check.Try("layout", () => check.faults.UnionWith(LayoutCheck.Run(game)));
         check.faults.UnionWith([.. game.Errors, .. game.Warnings]);
@@ -58,6 +60,27 @@ public sealed class ContentCheck
             Require($"zombie {id}", () => 资源管理器.僵尸.Has(id) && 资源管理器.僵尸[id].僵尸Id == id, "no template has its id");
         foreach (var level in 关卡配置.冒险模式关卡配置s) Collect($"level {level.关卡Id}", LevelCheck.Faults(level));
         foreach (var level in 关卡配置.小游戏关卡配置s) Collect($"mini-game {level.关卡Id}", LevelCheck.LawnFaults(level));
+    }
+
+    /// <summary>
+    /// A card's picture is fitted to its box on the card and in the almanac, so a figure much wider or taller than the
+    /// box shrinks to a sliver there, and wants a closer view of its own.
+    /// </summary>
+    private void CardPictures()
+    {
+        const float Least = 0.67f;
+        var boxes = new[] { ("card", "卡槽相关/卡片模板", "贴图"), ("almanac", "预制体/图鉴/条目", "图") }
+            .Select(box => (box.Item1, Assets.Template(box.Item2).Child(box.Item3).Size)).ToList();
+        foreach (var (id, picture) in 资源管理器.卡片贴图.Ids.Select(id => (id, 资源管理器.卡片贴图[id])))
+        {
+            var size = Artworks.Of(picture).Bounds.Size;
+            foreach (var (where, box) in boxes)
+            {
+                var fitted = size * MathF.Min(box.X / size.X, box.Y / size.Y);
+                float share = fitted.X * fitted.Y / (box.X * box.Y);
+                if (share < Least) faults.Add($"plant {id}: its picture fills only {100 * share:0}% of its box in the {where}");
+            }
+        }
     }
 
     /// <summary>Only starting a scene shows whether it has the objects that its code looks up by name.</summary>

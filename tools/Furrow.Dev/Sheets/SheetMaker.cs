@@ -25,7 +25,11 @@ internal sealed class SheetMaker(Playtest game, string folder)
                 if (!bases.Contains(path)) Log.Error(fault.Message);
             }
         }
-        if ("植物园".Contains(only)) maker.LineUp("全部植物", [.. 资源管理器.植物.Ids.Select(id => 资源管理器.植物[id].Object)]);
+        if ("植物园".Contains(only))
+        {
+            maker.LineUp("全部植物", [.. 资源管理器.植物.Ids.Select(id => 资源管理器.植物[id].Object)]);
+            maker.Cards("全部卡片", [.. 资源管理器.卡片s.Values.OrderBy(card => card.卡片预选排序)], 1);
+        }
         if ("僵尸".Contains(only)) maker.LineUp("全部僵尸", [.. 资源管理器.僵尸.Ids.Select(id => 资源管理器.僵尸[id].Object)]);
         return game.Errors;
     }
@@ -49,7 +53,11 @@ internal sealed class SheetMaker(Playtest game, string folder)
             game.Wait(0.8);
             game.Screenshot(file, 1280);
         }
-        else if (template.Get<卡片基类>() is null)
+        else if (template.Get<卡片基类>() is { } card)
+        {
+            Cards(file, [card], 2);
+        }
+        else
         {
             Film(template, file);
         }
@@ -104,6 +112,32 @@ internal sealed class SheetMaker(Playtest game, string folder)
         }
         full.Save(Path.Combine(folder, name + ".png"));
         small.Save(Path.Combine(folder, name + "_卡片大小.png"));
+    }
+
+    /// <summary>
+    /// Each card as the bar and the chooser draw it, beside the plant's entry in the almanac, which is what a player
+    /// has to tell the plants apart by.
+    /// </summary>
+    private void Cards(string name, List<卡片基类> cards, float zoom)
+    {
+        const int Columns = 8;
+        int cell = (int)(220 * zoom), rows = (cards.Count + Columns - 1) / Columns;
+        using Sheet sheet = new(Math.Min(cards.Count, Columns), rows, cell);
+        var entry = Assets.Template("预制体/图鉴/条目");
+        for (int i = 0; i < cards.Count; i++)
+        {
+            var picture = 资源管理器.卡片贴图[cards[i].植物Id];
+            var card = Exhibit(cards[i].Object);
+            card.Pixels = new Vector2(-52, 40);
+            card.Child("贴图").Need<Image>().Picture = picture;
+            card.Child("需要阳光").Need<Label>().Text = $"{cards[i].价格}";
+            var shown = Stage.Spawn(entry, new Vector2(54, 40) / View.PixelsPerUnit);
+            shown.Child("图").Need<Image>().Picture = picture;
+            shown.Child("选中框").Active = false;
+            game.Frames();
+            sheet.Take(i % Columns, i / Columns, zoom > 1 ? "" : cards[i].Object.Name, zoom);
+        }
+        sheet.Save(name.EndsWith(".png", StringComparison.Ordinal) ? name : Path.Combine(folder, name + ".png"));
     }
 
     /// <summary>The template alone on an empty stage, with the game's own components switched off.</summary>

@@ -82,7 +82,7 @@ public sealed class 卡片基类 : Component
     protected override void OnStart()
     {
         Object.Child("需要阳光").Need<Label>().Text = $"{价格}";
-        Object.Child("贴图").Need<Image>().Picture = 资源管理器.植物贴图[植物Id];
+        Object.Child("贴图").Need<Image>().Picture = 资源管理器.卡片贴图[植物Id];
         (遮罩初始位置, 遮罩图片初始大小) = (遮罩.Pixels, 遮罩.Size);
         冷却时间 = 用户配置.获取植物属性存档(植物Id).冷却;
         _种植网格 = Stage.First<种植网格>();

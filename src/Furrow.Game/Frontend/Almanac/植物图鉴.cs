@@ -25,7 +25,7 @@ public sealed class 植物图鉴 : 图鉴页
         if (已显示 != 用户配置.获取植物属性存档(当前Id)) 显示图鉴数据(当前Id);
     }
 
-    protected override void 画条目(SceneObject 条目, int id) => 条目.Child("图").Need<Image>().Picture = 资源管理器.植物贴图[id];
+    protected override void 画条目(SceneObject 条目, int id) => 条目.Child("图").Need<Image>().Picture = 资源管理器.卡片贴图[id];
 
     protected override void 填写(int id)
     {
