@@ -78,7 +78,10 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
 
     private bool PlantLooseCard()
     {
-        if (Stage.All<卡片基类>().FirstOrDefault(card => card.临时卡片 && !card.遮罩.Active) is not { } card) return false;
+        var loose = Stage.All<卡片基类>().Where(card => card.临时卡片).ToList();
+        // A free card is still out of reach while its price is not in hand; a merged one is worth saving up for.
+        if (loose.Exists(card => card.使用自身 && card.价格 > 游戏管理器.当前阳光)) return true;
+        if (loose.Find(card => !card.遮罩.Active) is not { } card) return false;
         bool staysBehind = card.攻击力 > 0 || card.植物Id == Sunflower;
         var step = new Step { Columns = staysBehind ? [0, 1, 2, 3, 4, 5, 6] : [6, 7, 5, 8] };
         if (Wanted(step).FirstOrDefault(cell => cell.当前种植对象 is null) is not { } cell) return false;
