@@ -47,6 +47,9 @@ public sealed partial class Playtest : IDisposable
 
     public List<string> Warnings => Logged(LogLevel.Warning);
 
+    /// <summary>Called after every frame, for a watcher that must not miss one.</summary>
+    public event Action? Framed;
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
@@ -60,6 +63,7 @@ public sealed partial class Playtest : IDisposable
             {
                 window.Frame();
             }
+            Framed?.Invoke();
             if (Interlocked.Exchange(ref unreportedError, null) is { } error && !ToleratesErrors)
                 throw new InvalidOperationException($"The game logged an error: {error}");
         }

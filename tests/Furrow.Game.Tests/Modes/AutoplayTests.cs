@@ -45,6 +45,25 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void In_the_merging_challenge_the_plan_raises_its_starfruits_and_merges_nothing_else()
+    {
+        const int 星梦杨桃 = 29;
+        using var game = new Playtest(seed: 3) { ToleratesErrors = true };
+        game.Open("三连三连");
+        var player = new Gardener(game, Plans.For("三连三连", null), idle: false);
+        player.Begin();
+        game.SetSpeed(5);
+        while (Clock.Seconds < 300) player.Act();
+
+        var plants = 游戏管理器.植物对象;
+        var raised = plants.Where(plant => plant.植物Id == 星梦杨桃).Max(plant => plant.攻击力);
+        Assert.True(raised >= 34, $"the strongest starfruit has {raised} attack, so it was merged fewer than three times");
+        var table = 植物属性.植物属性s.ToDictionary(row => row.Id);
+        Assert.All(plants.Where(plant => plant.植物Id != 星梦杨桃), plant => Assert.Equal(table[plant.植物Id].血量, plant.植物最大血量));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void One_seed_gives_one_battle()
     {
         var run = new AutoplayRun("冒险模式:11") { Seed = 7, Speed = 3 };

@@ -20,6 +20,18 @@ internal sealed class Step
     /// <summary>Only while fewer than this many stand on the lawn.</summary>
     public int Count { get; set; } = int.MaxValue;
 
+    /// <summary>Only where it makes no shape of three of its kind, which would merge them in 三连三连.</summary>
+    public bool Apart { get; set; }
+
+    /// <summary>
+    /// Next to the strongest plant of its kind, so that with a second one the three merge into a card that is
+    /// stronger again; the card is planted where two more can join it. No other plant of the kind is touched.
+    /// </summary>
+    public bool Merge { get; set; }
+
+    /// <summary>A key held down while this plant stands and zombies are on the lawn, such as Space for starfruits.</summary>
+    public Key? Hold { get; set; }
+
     public int PlantId =>
         植物属性.植物属性s.Find(row => row.名字 == Plant)?.Id ?? throw new ArgumentException($"There is no plant {Plant}.");
 }
