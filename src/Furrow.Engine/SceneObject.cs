@@ -34,6 +34,12 @@ public sealed partial class SceneObject(string name)
         set => Posed.tint = value;
     }
 
+    /// <summary>
+    /// How much of the object and all below it shows, own looks included: for a thing that fades out of sight whole,
+    /// whatever its tint is saying.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Lights up the object and all below it.</summary>
     public Material? Material { get; set; }
 

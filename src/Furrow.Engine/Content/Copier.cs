@@ -34,6 +34,7 @@ internal sealed class Copier
             Size = original.Size,
             Order = original.Order,
             Tint = original.Tint,
+            Opacity = original.Opacity,
             Material = original.Material,
             OwnLook = original.OwnLook,
             BehindParent = original.BehindParent,

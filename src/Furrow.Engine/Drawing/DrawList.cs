@@ -15,7 +15,7 @@ internal static class DrawList
     public static void Draw(SceneObject root, IPainter painter)
     {
         var parentToView = root.Parent is { } parent ? parent.WorldMatrix * View.FromWorld : View.FromWorld;
-        Gather(root, parentToView, Ink.Plain, 0, null);
+        Gather(root, parentToView, Ink.Plain, 1, 0, null);
         CollectionsMarshal.AsSpan(Runs)
             .Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.First - b.First);
 
@@ -33,16 +33,19 @@ internal static class DrawList
         Runs.Clear();
     }
 
-    private static void Gather(SceneObject thing, in Matrix3x2 parentToView, Ink ink, int order, Box? crop)
+    private static void Gather(
+        SceneObject thing, in Matrix3x2 parentToView, Ink ink, float opacity, int order, Box? crop)
     {
         if (!thing.IsLive) return;
         var toView = thing.LocalMatrix * parentToView;
         if (thing.OwnLook) ink = Ink.Plain;
         ink = new Ink(ink.Tint * thing.Tint, thing.Material?.Glow ?? ink.Glow);
+        opacity *= thing.Opacity;
         order = thing.Order ?? order;
         foreach (var component in thing.ComponentList)
             if (component is Button button) button.Dress(ref toView, ref ink);
-        if (ink.Tint.A <= 0) return;
+        if (ink.Tint.A * opacity <= 0) return;
+        var painted = opacity < 1 ? ink.Faded(opacity) : ink;
 
         var innerCrop = crop;
         if (thing.Crops)
@@ -52,12 +55,12 @@ internal static class DrawList
         }
 
         foreach (var child in thing.ChildList)
-            if (child.BehindParent) Gather(child, toView, ink, order, innerCrop);
+            if (child.BehindParent) Gather(child, toView, ink, opacity, order, innerCrop);
         foreach (var component in thing.ComponentList)
             if (component is Visual { Enabled: true } visual)
-                Add(new Item(visual, View.FromPixels * toView, ink, crop), order);
+                Add(new Item(visual, View.FromPixels * toView, painted, crop), order);
         foreach (var child in thing.ChildList)
-            if (!child.BehindParent) Gather(child, toView, ink, order, innerCrop);
+            if (!child.BehindParent) Gather(child, toView, ink, opacity, order, innerCrop);
     }
 
     private static void Add(in Item item, int order)

@@ -120,6 +120,32 @@ public sealed class RunnerTests
         Assert.DoesNotContain(Stage.Root.Tree(), thing => thing.Tag != "" && thing.Position.X < View.X - 21);
     }
 
+    [Fact]
+    public void What_the_run_has_passed_fades_out_of_sight_before_it_goes_but_what_touches_the_player_shows_whole()
+    {
+        using var game = Begin();
+        Run.玩家.Object.Position = View.Position + new Vector2(-8, 3);
+        var passed = 游戏管理器.放置僵尸(1, new Vector2(View.X - 7, 游戏管理器.行高度(5)), 5);
+        var sun = 游戏管理器.生成阳光(new Vector2(View.X - 7, 0), 50);
+        var last = (Zombie: 1f, Sun: 1f);
+        while (passed.Exists() || sun.Exists())
+        {
+            foreach (var (thing, opacity) in new[] { (passed.Object, last.Zombie), (sun.Object, last.Sun) })
+            {
+                if (thing.IsGone) continue;
+                if (thing.Position.X >= View.X - 7.5f) Assert.Equal(1, thing.Opacity);
+                Assert.True(thing.Opacity <= opacity, $"{thing.Name} comes back out of the mist.");
+            }
+            last = (passed.Exists() ? passed.Object.Opacity : last.Zombie, sun.Exists() ? sun.Object.Opacity : last.Sun);
+            game.Frames();
+        }
+        Assert.True(last.Zombie < 0.05f && last.Sun < 0.05f, $"Still {last} when taken away.");
+
+        var touching = 游戏管理器.放置僵尸(1, Run.玩家.Position + new Vector2(2, 0), 0);
+        game.WaitUntil(() => !游戏管理器.游戏中, limit: 10);
+        Assert.Equal(1, touching.Object.Opacity);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]

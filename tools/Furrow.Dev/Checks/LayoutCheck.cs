@@ -26,7 +26,8 @@ public static class LayoutCheck
         {
             game.Open(mode);
             game.Frames(2);
-            faults.AddRange(Faults(reach).Select(fault => $"{mode}: {fault}"));
+            var found = Stage.First<广告小游戏1管理器>() is { } run ? RunnerLayoutCheck.Faults(run) : Faults(reach);
+            faults.AddRange(found.Select(fault => $"{mode}: {fault}"));
         }
         return faults;
     }
@@ -72,7 +73,7 @@ public static class LayoutCheck
         }
     }
 
-    private static IEnumerable<(string Name, SceneObject Control, bool Clickable)> ControlsOnShow()
+    internal static IEnumerable<(string Name, SceneObject Control, bool Clickable)> ControlsOnShow()
     {
         var canvas = Stage.Root.Child("Canvas");
         // The interest shows only in loan mode, which a player may turn on at any time.
@@ -84,7 +85,7 @@ public static class LayoutCheck
                 yield return ($"the chat's {name}", chat.Object.Child(name), true);
     }
 
-    private static bool Covers(in Box a, in Box b)
+    internal static bool Covers(in Box a, in Box b)
     {
         var overlap = a.Intersect(b);
         return overlap.Size.X > 0.5f && overlap.Size.Y > 0.5f;

@@ -9,6 +9,12 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
     private const int 豌豆射手Id = 1;
     private const int 仙人掌Id = 34;
 
+    /// <summary>
+    /// How far before the line where zombies and suns are taken away they begin to fade, so that what the runner has
+    /// passed goes out of sight by the left edge and does not vanish on it. Whatever touches the player is before it.
+    /// </summary>
+    private const float 淡出宽度 = 1;
+
     private Joystick 摇杆 = null!;
     private Routine 计程 = null!;
 
@@ -24,7 +30,11 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
 
     private static float 相机X => View.X;
 
-    private static float 屏幕左边缘 => 相机X - 8.5f;
+    /// <summary>Where zombies and suns that the run has passed are taken away.</summary>
+    public static float 屏幕左边缘 => 相机X - 8.5f;
+
+    /// <summary>Where whatever else the run has passed is taken away, out of sight and reach by now.</summary>
+    public static float 远处左边缘 => 屏幕左边缘 - 2;
 
     /// <summary>Each call brings its own change back, ten seconds later, whatever has happened in between.</summary>
     public void 变成仙人掌()
@@ -65,13 +75,19 @@ public sealed partial class 广告小游戏1管理器 : 游戏管理器
     private static void 清理屏幕外对象()
     {
         foreach (var 僵尸 in Stage.All<僵尸基类>())
+        {
+            僵尸.Object.Opacity = 离场浓度(僵尸.X);
             if (僵尸.X < 屏幕左边缘) 移除僵尸(僵尸);
+        }
+        foreach (var 阳光 in Stage.All<阳光>()) 阳光.Object.Opacity = 阳光.已收取 ? 1 : 离场浓度(阳光.X);
         销毁左侧<阳光>(屏幕左边缘);
-        // These are out of sight and reach by now, and would otherwise pile up behind a long run.
-        销毁左侧<僵尸脑子>(屏幕左边缘 - 2);
-        销毁左侧<僵尸豌豆子弹>(屏幕左边缘 - 2);
-        销毁左侧<BUFF外框>(屏幕左边缘 - 2);
+        // These would otherwise pile up behind a long run.
+        销毁左侧<僵尸脑子>(远处左边缘);
+        销毁左侧<僵尸豌豆子弹>(远处左边缘);
+        销毁左侧<BUFF外框>(远处左边缘);
     }
+
+    private static float 离场浓度(float x) => Math.Clamp((x - 屏幕左边缘) / 淡出宽度, 0, 1);
 
     private static void 销毁左侧<T>(float 界线) where T : Component
     {
