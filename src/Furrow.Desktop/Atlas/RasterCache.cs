@@ -16,7 +16,10 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>In pixels of the view. Few pictures are bigger, but they would take most of the memory.</summary>
     private const float BigArea = 120_000;
 
-    private const int BriefIdleFrames = 3 * 60, LongIdleFrames = 60 * 60;
+    /// <summary>
+    /// A ground that has left the screen for a second is more likely gone with its scene than about to come back.
+    /// </summary>
+    private const int BriefIdleFrames = 60, LongIdleFrames = 60 * 60;
 
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
     private readonly List<Sizes> all = [];
@@ -103,7 +106,13 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                 foreach (var raster in sizes.Rasters)
                 {
                     if (IsNeeded(sizes, raster))
+                    {
+                        // The page has the pixels. Should it be emptied before the raster is drawn again, the raster
+                        // is painted anew; meanwhile the memory is not held twice.
+                        if (raster.Placement.Holds && frame - raster.LastUsed >= BriefIdleFrames)
+                            raster.DropPixels();
                         continue;
+                    }
                     sizes.Remove(raster);
                     dropping(raster);
                     raster.Dispose();

@@ -19,6 +19,7 @@ internal static class BenchCommand
     private static void Run()
     {
         string published = PublishedGame.Make();
+        string commands = PublishedGame.MakeCommands();
         string built = Path.Combine(
             Repository.Root, "artifacts", "bin", "Furrow.Desktop", "release", "Furrow.Desktop.dll");
         // By turns, so that whatever else the machine does weighs on all three alike.
@@ -32,7 +33,7 @@ internal static class BenchCommand
         double builtStart = Probes.Median(starts.Select(run => run.Built));
         double[] simulation = Probe(nameof(Probes.Simulation)).Numbers;
         double[] crowd = Probe(nameof(Probes.CrowdInWindow)).Numbers;
-        double[] session = Probe(nameof(Probes.Session)).Numbers;
+        double[] session = Probe(nameof(Probes.Session), commands).Numbers;
         double peak = Math.Max(crowd[3], session[4]);
         var chat = ChatFanOut.Measure().Result;
 
@@ -65,12 +66,15 @@ internal static class BenchCommand
     private static object Hitches(double p99, double worst) =>
         new { p99OverMedian = Math.Round(p99, 2), worstOverMedian = Math.Round(worst, 2) };
 
-    /// <summary>What a probe printed, and how long after its start.</summary>
-    private static (double[] Numbers, double Seconds) Probe(string name)
+    /// <summary>What a probe printed, and how long after its start. By default it runs in these commands as built.</summary>
+    private static (double[] Numbers, double Seconds) Probe(string name, string? published = null)
     {
         var watch = Stopwatch.StartNew();
-        string[] arguments = [typeof(Probes).Assembly.Location, Probes.Argument, name];
-        using var probe = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string[] arguments = published is null
+            ? [typeof(Probes).Assembly.Location, Probes.Argument, name]
+            : [Probes.Argument, name];
+        var start = new ProcessStartInfo(published ?? "dotnet", arguments) { RedirectStandardOutput = true };
+        using var probe = Process.Start(start)!;
         string line = probe.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException($"The probe {name} failed.");
         double seconds = watch.Elapsed.TotalSeconds;
