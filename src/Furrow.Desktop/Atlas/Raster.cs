@@ -67,13 +67,16 @@ internal sealed class Raster : IDisposable
         return new(box.Min * TrueScale - corner, box.Max * TrueScale - corner);
     }
 
-    /// <summary>Frees the pixels, for when a texture keeps them for as long as they are needed.</summary>
-    public void DropPixels()
+    /// <summary>Frees the pixels, which are painted again if they are wanted while no page holds them.</summary>
+    /// <returns>The bytes freed.</returns>
+    public long DropPixels()
     {
         lock (painting)
         {
+            long bytes = pixels?.ByteCount ?? 0;
             pixels?.Dispose();
             (pixels, IsHurried) = (null, false);
+            return bytes;
         }
     }
 

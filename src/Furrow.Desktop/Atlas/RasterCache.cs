@@ -16,6 +16,9 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>In pixels of the view. Few pictures are bigger, but they would take most of the memory.</summary>
     private const float BigArea = 120_000;
 
+    /// <summary>After freeing this many bytes of pixels, the game hands the memory back to the system.</summary>
+    private const long FreedBeforeGivingBack = 16_000_000;
+
     /// <summary>
     /// A ground that has left the screen for a second is more likely gone with its scene than about to come back.
     /// </summary>
@@ -25,7 +28,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     private readonly List<Sizes> all = [];
     private readonly Lock changing = new();
     private readonly Workshop workshop = new();
-    private long frame;
+    private long frame, freed;
     private int swept;
 
     /// <summary>Window pixels to a pixel of the view.</summary>
@@ -107,17 +110,20 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                 {
                     if (IsNeeded(sizes, raster))
                     {
-                        // The page has the pixels. Should it be emptied before the raster is drawn again, the raster
-                        // is painted anew; meanwhile the memory is not held twice.
-                        if (raster.Placement.Holds && frame - raster.LastUsed >= BriefIdleFrames)
-                            raster.DropPixels();
+                        Keep(sizes, raster);
                         continue;
                     }
                     sizes.Remove(raster);
                     dropping(raster);
+                    freed += raster.DropPixels();
                     raster.Dispose();
                 }
             }
+        }
+        if (freed >= FreedBeforeGivingBack)
+        {
+            freed = 0;
+            workshop.Add(Allocator.GiveBack, hurry: false);
         }
     }
 
@@ -132,6 +138,24 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
 
     /// <summary>Of a big picture only a small likeness is kept, which stands in until the real one is ready.</summary>
     private float PreparedScale(Artwork art) => IsBig(art) ? density / 4 : density;
+
+    /// <summary>
+    /// A page holds the pixels of what has been drawn, so an idle raster does not keep them twice. What was made ahead
+    /// of time is made again in the background once no page holds it.
+    /// </summary>
+    private void Keep(Sizes sizes, Raster raster)
+    {
+        bool ahead = sizes.IsPrepared && raster.Scale == PreparedScale(sizes.Art) && !raster.Placement.Holds;
+        if (!ahead && frame - raster.LastUsed >= BriefIdleFrames)
+        {
+            freed += raster.DropPixels();
+        }
+        else if (ahead && !raster.IsReady && !raster.IsHurried)
+        {
+            raster.IsHurried = true;
+            workshop.Add(Painting(raster), hurry: false);
+        }
+    }
 
     private bool IsNeeded(Sizes sizes, Raster raster)
     {
@@ -153,10 +177,10 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             return;
         raster.IsHurried = true;
         workshop.Add(Painting(raster), hurry: true);
-
-        // On its own, so that the calls that return early allocate no closure.
-        static Action Painting(Raster raster) => () => raster.Paint();
     }
+
+    /// <summary>On its own, so that the calls that return early allocate no closure.</summary>
+    private static Action Painting(Raster raster) => () => raster.Paint();
 
     private Raster Used(Raster raster)
     {
