@@ -1,13 +1,15 @@
 namespace Furrow.Game.Zombies;
 
 /// <summary>
-/// Keeps the health plates of a crowd readable. They lie over every zombie, the one nearest the house on top, and a
-/// plate that would overlap its neighbour to the left in the same row steps up onto the next tier, over the feet.
+/// Keeps the health plates of a crowd readable. They lie over every zombie, the one nearest the house on top. A plate
+/// that would overlap its neighbours to the left in the same row steps up onto the lowest free tier, over the feet;
+/// when every tier is taken it goes onto the one that frees up first, moved right until it clears, within a plate's
+/// width, so that only a crowd thicker than the tiers can hold lays one plate over another.
 /// </summary>
 public sealed class 血量牌排布 : Component
 {
-    private const int 层数 = 3;
-    private const float 层高 = 22 / View.PixelsPerUnit;
+    private const int 层数 = 4;
+    private const float 层高 = 19 / View.PixelsPerUnit;
     private const float 牌宽 = 84 / View.PixelsPerUnit;
     private const int 底层级 = 25100;
 
@@ -29,22 +31,22 @@ public sealed class 血量牌排布 : Component
         {
             if (牌行 != 行) (行, 名次) = (牌行, 0);
             if (名次 == 0) Array.Fill(层右端, float.MinValue);
-            int 层号 = 空层(x - 牌宽 / 2);
-            层右端[层号] = x + 牌宽 / 2;
-            层.LocalPosition = new Vector2(0, 层号 * 层高);
+            var (层号, 让位) = 空位(x - 牌宽 / 2);
+            层右端[层号] = x + 让位 + 牌宽 / 2;
+            层.LocalPosition = new Vector2(让位, 层号 * 层高);
             层.Parent!.Order = 底层级 + Math.Clamp(牌行, 0, 7) * 100 + Math.Max(0, 99 - 名次++);
         }
     }
 
-    /// <summary>The lowest tier free at this left edge, or else the one that frees up first.</summary>
-    private int 空层(float 左端)
+    /// <summary>The lowest tier free at this left edge, or else the one that frees up first and how far right.</summary>
+    private (int 层号, float 让位) 空位(float 左端)
     {
         int 最早 = 0;
         for (int 层号 = 0; 层号 < 层数; 层号++)
         {
-            if (层右端[层号] <= 左端) return 层号;
+            if (层右端[层号] <= 左端) return (层号, 0);
             if (层右端[层号] < 层右端[最早]) 最早 = 层号;
         }
-        return 最早;
+        return (最早, Math.Min(层右端[最早] - 左端, 牌宽));
     }
 }

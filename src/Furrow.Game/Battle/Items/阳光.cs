@@ -6,7 +6,15 @@ public sealed class 阳光 : Component
     public const int 天降阳光 = 1;
     public const int 植物阳光 = 2;
 
+    /// <summary>A sky sun can be picked up once it has fallen below this height.</summary>
+    private const float 可收取高度 = 3.2f;
+
+    /// <summary>How far the rays reach out from the middle of a sun, in world units.</summary>
+    private const float 光芒半径 = 0.7f;
+
     private float 停止下坠坐标;
+    private float 起始高度;
+    private float 画面高出;
     private float 累计出生时间;
     private Vector2 点击范围;
     private Tween? 跳跃;
@@ -15,6 +23,9 @@ public sealed class 阳光 : Component
     public int 阳光数量 { get; set; }
     public bool 可收取 { get; private set; }
     public bool 已收取 { get; private set; }
+
+    /// <summary>The sun's picture, which may hang above the sun itself while it cannot yet be picked up.</summary>
+    public SceneObject 画面 { get; set; } = null!;
 
     /// <summary>The sun counter, to which whatever is picked up flies.</summary>
     public static Vector2 阳光收集目标点 => 游戏管理器.阳光图.Position;
@@ -44,6 +55,12 @@ public sealed class 阳光 : Component
         停止下坠坐标 = Dice.Float(-4.22f, 2.97f);
         点击范围 = Object.Size;
         更新点击范围();
+        // A sky sun starts within the screen, below the card bar. Its picture starts above the screen instead and
+        // falls faster, to meet the sun as it becomes collectable.
+        起始高度 = Y;
+        float 屏幕顶 = View.Position.Y + View.WorldSize.Y / 2;
+        if (阳光类型 == 天降阳光 && Y > 可收取高度) 画面高出 = Math.Max(0, 屏幕顶 + 光芒半径 - Y);
+        更新画面();
     }
 
     protected override void OnPress() => 收集();
@@ -57,10 +74,19 @@ public sealed class 阳光 : Component
         }
         else if (!已收取 && Y > 停止下坠坐标)
         {
-            可收取 |= Y < 3.2f;
+            可收取 |= Y < 可收取高度;
             Object.MoveBy(0, -0.02f);
         }
         更新点击范围();
+        更新画面();
+    }
+
+    /// <summary>The picture eases down onto the sun, with no jolt where it meets it.</summary>
+    private void 更新画面()
+    {
+        if (画面高出 <= 0) return;
+        float 余程 = Math.Max(0, (Y - 可收取高度) / (起始高度 - 可收取高度));
+        画面.LocalPosition = new Vector2(0, 画面高出 * 余程 * 余程 / Object.Scale.Y);
     }
 
     /// <summary>
