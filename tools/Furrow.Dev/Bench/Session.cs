@@ -76,7 +76,7 @@ internal sealed class Session
         Chat(game);
         while (gardener.Outcome is null) Act(gardener);
         game.WaitUntil(() => Stage.SceneName == 场景管理器.开始场景, limit: 10);
-        Account = $"{planted} plants before the last wave, {bombs.Count} bombs, {游戏管理器.击杀数量} zombies";
+        Account = $"{planted} plants before the last wave, {bombs.Count} cherry bombs, {游戏管理器.击杀数量} zombies killed";
         game.Wait(1);
 
         part = Parts[1];
