@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 using Furrow.Dev.Autoplay;
 using Furrow.Dev.Checks;
 
@@ -18,7 +20,10 @@ public sealed class AutoplayTests
 
     public static TheoryData<string> OtherModes => [.. Others];
 
-    public static TheoryData<string> LosableModes => [.. Winnable.Concat(Others).Except(["冒险1"])];
+    /// <summary>Plain zombies in a few rows, which the handcarts of those rows can sweep away by themselves.</summary>
+    private static readonly string[] Sweepable = ["冒险1", "冒险2"];
+
+    public static TheoryData<string> LosableModes => [.. Winnable.Concat(Others).Except(Sweepable)];
 
     [Theory]
     [MemberData(nameof(WinnableModes))]
@@ -36,6 +41,18 @@ public sealed class AutoplayTests
     [Theory]
     [MemberData(nameof(LosableModes))]
     public void Planting_nothing_loses(string mode) => Expect("lost", new AutoplayRun(mode) { Idle = true, Speed = 5 });
+
+    [Theory]
+    [InlineData("冒险1", 2)]
+    [InlineData("冒险2", 4)]
+    public void Planting_nothing_wins_a_sweepable_level_only_with_the_handcarts_of_its_rows_spent(string mode, int rows)
+    {
+        var diary = new StringWriter();
+        var result = new AutoplayRun(mode) { Idle = true, Speed = 5 }.Play(diary);
+        int left = int.Parse(Regex.Match(diary.ToString(), @"Mowers left: (\d+)").Groups[1].Value);
+        Assert.True(result is { Outcome: "lost", Errors: 0 } || (result is { Outcome: "won", Errors: 0 } && left <= 6 - rows),
+            $"{mode}: {result}, {left} handcarts left\n{diary}");
+    }
 
     [Fact]
     public void Sunflowers_and_peashooters_win_the_first_level_and_lose_the_last_six()
