@@ -8,6 +8,9 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     private const int Sunflower = 3;
     private const int Mound = 38;
 
+    /// <summary>The width of a lawn cell.</summary>
+    private const float Cell = 1.38f;
+
     /// <summary>The time between two looks at the lawn, which keeps it to a person's pace.</summary>
     private const double Thinking = 0.4;
 
@@ -84,6 +87,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
                let cell = 种植网格.查找(row, column)
                where cell is not null && IsFree(cell)
                where step.Threat == 0 || Zombies(row, step.Within).Exists(zombie => zombie.X > cell.X)
+               where step.Room == 0 || !Zombies(row, cell.X + step.Room).Exists(zombie => zombie.X > cell.X - Cell / 2)
                select cell;
     }
 

@@ -14,6 +14,9 @@ internal sealed class Step
     /// <summary>Only zombies left of this x count as a threat.</summary>
     public float Within { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Only in cells with no zombie closer than this on their right, so that it is not planted into a zombie's mouth.</summary>
+    public float Room { get; set; }
+
     /// <summary>Only in rows with fewer plants than this that attack.</summary>
     public int Guards { get; set; } = int.MaxValue;
 
