@@ -69,7 +69,7 @@ internal sealed class Session
         var gardener = new Gardener(game, Plans.For("", "bench"), idle: false);
         gardener.Begin();
         game.SetSpeed(Speed);
-        while (游戏管理器.植物对象.Count < Plants) Act(gardener);
+        while (游戏管理器.植物对象.Count < Plants && !游戏管理器._游戏管理器.最后一波) Act(gardener);
         int planted = 游戏管理器.植物对象.Count;
         game.WaitUntil(() => 游戏管理器._游戏管理器.最后一波, limit: 300);
         game.Wait(10);
