@@ -3,7 +3,8 @@ namespace Furrow.Dev.Checks;
 /// <summary>
 /// Finds what the battle interface hides of the lawn. In each battle scene, every row is a band from the lowest to the
 /// highest point that any figure reaches in any of its clips; the controls must leave these bands, the cells and the
-/// handcarts uncovered and lie wholly on screen, and what can be clicked must leave the planting area alone.
+/// handcarts uncovered and lie wholly on screen, and what can be clicked must leave the planting area alone. The runner,
+/// which has no lawn, has checks of its own.
 /// </summary>
 public static class LayoutCheck
 {
