@@ -103,4 +103,16 @@ public sealed partial class Playtest
         for (int clicks = 0; clicks < 5 && Clock.Scale != speed; clicks++) Click<倍速按钮>();
         if (Clock.Scale != speed) throw new InvalidOperationException($"The speed buttons did not give {speed}X.");
     }
+
+    /// <summary>A template alone on an empty stage, at the origin, with the game's own components switched off.</summary>
+    public SceneObject Exhibit(SceneObject template)
+    {
+        Stage.Boot(Host, seed: 1);
+        var thing = Stage.Spawn(template, Vector2.Zero);
+        thing.Active = true;
+        foreach (var component in thing.Tree().SelectMany(part => part.Components))
+            component.Enabled &= component.GetType().Assembly == typeof(Stage).Assembly;
+        Frames();
+        return thing;
+    }
 }

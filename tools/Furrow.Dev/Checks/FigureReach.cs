@@ -19,7 +19,7 @@ public sealed record FigureReach(float Top, string Tallest, float Bottom, string
         var reach = new FigureReach(float.MinValue, "", float.MaxValue, "");
         foreach (var template in Figures())
         {
-            var thing = Exhibit(game, template);
+            var thing = game.Exhibit(template);
             var player = thing.Get<ClipPlayer>();
             foreach (string clip in player?.ClipNames ?? [""])
             {
@@ -43,17 +43,6 @@ public sealed record FigureReach(float Top, string Tallest, float Bottom, string
         TemplateFiles.All().Except(TemplateFiles.Bases()).Select(Assets.Template)
             .Where(template => template.Get<植物基类>() is not null || template.Get<僵尸基类>() is not null);
 
-    /// <summary>The figure alone at the world's origin, with the game's own components switched off.</summary>
-    private static SceneObject Exhibit(Playtest game, SceneObject template)
-    {
-        Stage.Boot(game.Host, seed: 1);
-        var thing = Stage.Spawn(template, Vector2.Zero);
-        thing.Active = true;
-        foreach (var component in thing.Tree().SelectMany(part => part.Components))
-            component.Enabled &= component.GetType().Assembly == typeof(Stage).Assembly;
-        game.Frames();
-        return thing;
-    }
 
     /// <summary>The highest and lowest painted rows, as heights above the origin.</summary>
     private static (float Top, float Bottom)? Ink(SceneObject thing)

@@ -49,7 +49,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
         }
         else if (template.Tree().Any(thing => thing.Get<Canvas>() is not null || thing.Size.X > 1.4f * Cell))
         {
-            Exhibit(template);
+            game.Exhibit(template);
             game.Wait(0.8);
             game.Screenshot(file, 1280);
         }
@@ -87,7 +87,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
         using var sheet = new Sheet(Poses, Math.Max(1, clips.Count), Cell);
         for (int row = 0; row < Math.Max(1, clips.Count); row++)
         {
-            var thing = Exhibit(template);
+            var thing = game.Exhibit(template);
             thing.Get<Particles>()?.Play();
             for (int pose = 0; pose < Poses; pose++)
             {
@@ -106,7 +106,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
         using Sheet full = new(Poses, rows, Cell), small = new(Poses, rows, Cell * 9 / 20);
         for (int i = 0; i < templates.Count; i++)
         {
-            Exhibit(templates[i]);
+            game.Exhibit(templates[i]);
             full.Take(i % Poses, i / Poses, templates[i].Name);
             small.Take(i % Poses, i / Poses, "", zoom: 0.45f);
         }
@@ -127,7 +127,7 @@ internal sealed class SheetMaker(Playtest game, string folder)
         for (int i = 0; i < cards.Count; i++)
         {
             var picture = 资源管理器.卡片贴图[cards[i].植物Id];
-            var card = Exhibit(cards[i].Object);
+            var card = game.Exhibit(cards[i].Object);
             card.Pixels = new Vector2(-52, 40);
             card.Child("贴图").Need<Image>().Picture = picture;
             card.Child("需要阳光").Need<Label>().Text = $"{cards[i].价格}";
@@ -138,17 +138,5 @@ internal sealed class SheetMaker(Playtest game, string folder)
             sheet.Take(i % Columns, i / Columns, zoom > 1 ? "" : cards[i].Object.Name, zoom);
         }
         sheet.Save(name.EndsWith(".png", StringComparison.Ordinal) ? name : Path.Combine(folder, name + ".png"));
-    }
-
-    /// <summary>The template alone on an empty stage, with the game's own components switched off.</summary>
-    private SceneObject Exhibit(SceneObject template)
-    {
-        Stage.Boot(game.Host, seed: 1);
-        var thing = Stage.Spawn(template, Vector2.Zero);
-        thing.Active = true;
-        foreach (var component in thing.Tree().SelectMany(part => part.Components))
-            component.Enabled &= component.GetType().Assembly == typeof(Stage).Assembly;
-        game.Frames();
-        return thing;
     }
 }
