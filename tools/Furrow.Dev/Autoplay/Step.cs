@@ -11,6 +11,9 @@ internal sealed class Step
     /// <summary>Only in rows whose zombies together have this much health and armour.</summary>
     public int Threat { get; set; }
 
+    /// <summary>The threat is that of the whole lawn, for a plant that strikes every zombie on it.</summary>
+    public bool Lawn { get; set; }
+
     /// <summary>Only zombies left of this x count as a threat.</summary>
     public float Within { get; set; } = float.PositiveInfinity;
 
