@@ -23,11 +23,12 @@ public sealed record AutoplayRun(string Mode)
             : new Gardener(game, Plans.For(Mode, Plan), Idle);
         // A battle of waves is won at a death that leaves the list empty, so its lowest count in the final wave
         // tells how near the win came.
-        int fewest = int.MaxValue;
+        int fewest = int.MaxValue, planted = -1;
         game.Framed += () =>
         {
-            if (Stage.First<游戏管理器>() is { 最后一波: true } && 游戏管理器.游戏状态 == 游戏状态.进行中)
-                fewest = Math.Min(fewest, 游戏管理器.僵尸对象.Count);
+            if (Stage.First<游戏管理器>() is not { 最后一波: true } || 游戏管理器.游戏状态 != 游戏状态.进行中) return;
+            fewest = Math.Min(fewest, 游戏管理器.僵尸对象.Count);
+            if (planted < 0) planted = 游戏管理器.植物对象.Count;
         };
         player.Begin();
         game.SetSpeed(Speed);
@@ -44,7 +45,8 @@ public sealed record AutoplayRun(string Mode)
         foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
         int mowers = Stage.All<小推车>().Count(mower => !mower.运动状态);
         diary?.WriteLine($"Mowers left: {mowers}. Nearest zombie: x {nearest:0.0}. Sun left: {游戏管理器.当前阳光}.");
-        if (fewest < int.MaxValue) diary?.WriteLine($"Fewest zombies listed in the final wave: {fewest}.");
+        if (fewest < int.MaxValue)
+            diary?.WriteLine($"Plants when the final wave came: {planted}. Fewest zombies listed in it: {fewest}.");
         int seconds = (int)(Clock.Seconds - start);
         return new AutoplayResult(player.Outcome ?? "running", seconds, 游戏管理器.击杀数量, game.Errors.Count);
     }
