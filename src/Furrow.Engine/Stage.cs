@@ -72,6 +72,12 @@ public static partial class Stage
 
     public static void Draw(IPainter painter) => DrawList.Draw(Root, painter);
 
+    /// <summary>
+    /// Paints what the scene holds switched off, as if it were on, for a painter that gets ready what a later frame
+    /// may show: a panel that opens, a page that turns.
+    /// </summary>
+    public static void Foresee(IPainter painter) => DrawList.Draw(Root, painter, hidden: true);
+
     /// <summary>Paints one object and what it carries, where it stands, without what lies around it.</summary>
     public static void Draw(IPainter painter, SceneObject thing) => DrawList.Draw(thing, painter);
 

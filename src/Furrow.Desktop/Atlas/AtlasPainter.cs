@@ -24,6 +24,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     private Letterbox letterbox;
     private Matrix3x2 viewToWindow;
     private int framesAtThisSize;
+    private bool foreseeing;
 
     internal AtlasPainter(SDL_Renderer* renderer, Letterbox letterbox)
     {
@@ -46,10 +47,35 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     /// <summary>Rasterises a picture ahead of its first frame. Any thread may call this.</summary>
     public void Prepare(Picture picture) => rasters.Prepare(picture);
 
+    /// <summary>
+    /// Has the rasters made in the background that this painting would need, and draws nothing. It is for after a
+    /// frame has been shown, and for what that frame did not show: so it leaves out nothing for being transparent or
+    /// out of sight, and no picture whose SVG has yet to be read.
+    /// </summary>
+    public void Foresee(Action<IPainter> paint)
+    {
+        foreseeing = true;
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            foreseeing = false;
+            batch.Clip = null;
+        }
+    }
+
     public override void Draw(Picture picture, in Matrix3x2 toView, in Ink ink)
     {
-        var art = Artworks.Of(picture);
+        var art = ArtworkOf(picture);
         var toWindow = toView * viewToWindow;
+        if (foreseeing)
+        {
+            if (!art.IsBlank)
+                rasters.Foresee(rasters.Near(art, Enlargement(toWindow)));
+            return;
+        }
         if (ink.Tint.A <= 0 || !batch.Shows(art.Bounds, toWindow))
         {
             rasters.KeepAtHand(art);
@@ -65,7 +91,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     public override void Fill(in Box box, in Matrix3x2 toView, Rgba color)
     {
         var toWindow = toView * viewToWindow;
-        if (color.A > 0 && batch.Shows(box, toWindow))
+        if (color.A > 0 && !foreseeing && batch.Shows(box, toWindow))
             batch.Add(textures.Shared, box, toWindow, textures.White, Premultiplied(color));
     }
 
@@ -111,25 +137,45 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     protected override void DrawLetter(Artwork art, in Matrix3x2 toView, Rgba color)
     {
         var toWindow = toView * viewToWindow;
-        if (color.A <= 0 || !batch.Shows(art.Bounds, toWindow))
+        if (!foreseeing && (color.A <= 0 || !batch.Shows(art.Bounds, toWindow)))
             return;
         var scale = Enlargement(toWindow);
         var height = MathF.Round(scale * Letter.Em * 2) / 2;
         var crisp = height is >= 4 and <= LargestCrispText && IsUpright(toWindow, scale, 0.001f);
-        var raster = crisp ? rasters.Exact(art, height / Letter.Em) : rasters.Near(art, scale);
-        Add(raster, raster.Whole, raster.Whole, crisp ? OnWholePixels(toWindow, raster) : toWindow, new Ink(color));
+        var exactly = height / Letter.Em;
+        if (foreseeing)
+        {
+            if (crisp)
+                rasters.ForeseeExact(art, exactly);
+            else
+                rasters.Foresee(rasters.Near(art, scale));
+            return;
+        }
+        // None when the letter is left for a later frame.
+        if ((crisp ? rasters.Exact(art, exactly) : rasters.Near(art, scale)) is not { } raster)
+            return;
+        var sharp = crisp && raster.Scale == exactly;
+        Add(raster, raster.Whole, raster.Whole, sharp ? OnWholePixels(toWindow, raster) : toWindow, new Ink(color));
     }
 
     protected override void DrawPatch(Artwork art, in Box source, in Box target, in Matrix3x2 toView, in Ink ink)
     {
         var toWindow = toView * viewToWindow;
-        if (ink.Tint.A > 0 && batch.Shows(target, toWindow))
-            Add(rasters.Near(art, Enlargement(toWindow)), source, target, toWindow, ink);
+        if (!foreseeing && (ink.Tint.A <= 0 || !batch.Shows(target, toWindow)))
+            return;
+        var raster = rasters.Near(art, Enlargement(toWindow));
+        if (foreseeing)
+            rasters.Foresee(raster);
+        else
+            Add(raster, source, target, toWindow, ink);
     }
+
+    protected override Artwork ArtworkOf(Picture picture) =>
+        foreseeing ? Artworks.IfRead(picture) : Artworks.Of(picture);
 
     private void Add(Raster raster, in Box source, in Box target, in Matrix3x2 toWindow, in Ink ink)
     {
-        var (page, _, corner) = textures.Place(raster);
+        var (page, _, _, corner) = textures.Place(raster);
         var local = raster.Locate(source);
         var texels = new Box(corner + local.Min, corner + local.Max);
         batch.Add(page!, target, toWindow, texels, Premultiplied(ink.Tint));

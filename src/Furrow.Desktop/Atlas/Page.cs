@@ -9,7 +9,7 @@ namespace Furrow.Desktop.Atlas;
 internal sealed unsafe class Page : IDisposable
 {
     private readonly int width, height;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<Shelf> shelves = [];
     private int shelvedHeight;
 
     public Page(SDL_Renderer* renderer, int width, int height)
@@ -26,25 +26,67 @@ internal sealed unsafe class Page : IDisposable
     public SDL_Texture* Texture { get; }
     public Vector2 Size { get; }
 
-    /// <summary>Counts how often the page has been emptied.</summary>
-    public int Filling { get; private set; }
-
     /// <summary>Uploads the bitmap; null when there is no room for it.</summary>
     public Placement? Add(SKBitmap bitmap)
     {
-        var index = ShelfFor(bitmap.Width, bitmap.Height);
-        if (index < 0)
+        var standard = StandardHeight(bitmap.Height);
+        foreach (var shelf in shelves)
+        {
+            if (Suits(shelf, standard) && shelf.Used + bitmap.Width <= width)
+                return Put(shelf, bitmap);
+        }
+        return NewShelf(standard) is { } opened ? Put(opened, bitmap) : null;
+    }
+
+    /// <summary>
+    /// Makes room out of shelves that were drawn from longest ago, but not in this frame, whose quads may still be
+    /// waiting: one of the right height, or else neighbours that are joined into one. Null if there are none such.
+    /// </summary>
+    public Placement? AddInPlaceOfOld(SKBitmap bitmap, long frame)
+    {
+        var standard = StandardHeight(bitmap.Height);
+        if (bitmap.Width > width)
             return null;
-        var shelf = shelves[index];
-        var target = new SDL_Rect { x = shelf.Used, y = shelf.Top, w = bitmap.Width, h = bitmap.Height };
-        shelves[index] = shelf with { Used = shelf.Used + bitmap.Width };
-        SDL_UpdateTexture(Texture, &target, bitmap.GetPixels(), bitmap.RowBytes);
-        return new(this, Filling, new(target.x, target.y));
+        int first = -1, last = -1;
+        long newest = long.MaxValue;
+        for (var start = 0; start < shelves.Count; start++)
+        {
+            // The stale shelves from here down, until they are high enough.
+            var (end, high, drawn) = (start, 0, long.MinValue);
+            for (; end < shelves.Count && shelves[end].LastDrawn < frame; end++)
+            {
+                (high, drawn) = (high + shelves[end].Height, Math.Max(drawn, shelves[end].LastDrawn));
+                if (high >= standard)
+                    break;
+            }
+            if (high >= standard && drawn < newest)
+                (first, last, newest) = (start, end, drawn);
+        }
+        if (first < 0)
+            return null;
+        if (first == last && Suits(shelves[first], standard))
+        {
+            shelves[first].Empty();
+            return Put(shelves[first], bitmap);
+        }
+        var (top, joined) = (shelves[first].Top, 0);
+        for (var index = first; index <= last; index++)
+        {
+            joined += shelves[index].Height;
+            shelves[index].Empty();
+        }
+        var made = new Shelf(top, standard);
+        shelves.RemoveRange(first, last - first + 1);
+        shelves.Insert(first, made);
+        if (joined > standard)
+            shelves.Insert(first + 1, new Shelf(top + standard, joined - standard));
+        return Put(made, bitmap);
     }
 
     public void Empty()
     {
-        Filling++;
+        foreach (var shelf in shelves)
+            shelf.Empty();
         shelves.Clear();
         shelvedHeight = 0;
     }
@@ -55,21 +97,30 @@ internal sealed unsafe class Page : IDisposable
         SDL_DestroyTexture(Texture);
     }
 
-    private int ShelfFor(int wide, int high)
+    private Placement Put(Shelf shelf, SKBitmap bitmap)
     {
-        // A few standard heights let shelves fill up before new ones are opened.
+        var target = new SDL_Rect { x = shelf.Used, y = shelf.Top, w = bitmap.Width, h = bitmap.Height };
+        shelf.Used += bitmap.Width;
+        SDL_UpdateTexture(Texture, &target, bitmap.GetPixels(), bitmap.RowBytes);
+        return new(this, shelf, shelf.Filling, new(target.x, target.y));
+    }
+
+    /// <summary>A few standard heights let shelves fill up before new ones are opened.</summary>
+    private int StandardHeight(int high)
+    {
         var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)high) / 8);
-        var standard = Math.Min((high + step - 1) / step * step, height);
-        for (var index = 0; index < shelves.Count; index++)
-        {
-            var shelf = shelves[index];
-            if (shelf.Height >= standard && shelf.Height <= standard * 3 / 2 && shelf.Used + wide <= width)
-                return index;
-        }
+        return Math.Min((high + step - 1) / step * step, height);
+    }
+
+    private static bool Suits(Shelf shelf, int standard) => shelf.Height >= standard && shelf.Height <= standard * 3 / 2;
+
+    private Shelf? NewShelf(int standard)
+    {
         if (shelvedHeight + standard > height)
-            return -1;
-        shelves.Add((shelvedHeight, standard, 0));
+            return null;
+        var shelf = new Shelf(shelvedHeight, standard);
+        shelves.Add(shelf);
         shelvedHeight += standard;
-        return shelves.Count - 1;
+        return shelf;
     }
 }

@@ -24,12 +24,21 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// </summary>
     private const int BriefIdleFrames = 60, LongIdleFrames = 60 * 60;
 
+    /// <summary>
+    /// A panel that opens may show a hundred letters never drawn before, and painting them all at once would stall its
+    /// first frame; the rest follow a frame or two later.
+    /// </summary>
+    private const int LettersPaintedInFrame = 16;
+
+    /// <summary>How long a raster that something out of sight will want is kept, unless it is drawn meanwhile.</summary>
+    private const int ForeseenFrames = 15 * 60;
+
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
     private readonly List<Sizes> all = [];
     private readonly Lock changing = new();
     private readonly Workshop workshop = new();
     private long frame, freed;
-    private int swept;
+    private int swept, paintedInFrame;
 
     /// <summary>Window pixels to a pixel of the view.</summary>
     public float Density => density;
@@ -57,8 +66,42 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         }
     }
 
-    /// <summary>The raster of exactly this scale, for artwork that is quick to paint on the spot.</summary>
-    public Raster Exact(Artwork art, float scale) => Used(Obtain(SizesOf(art), scale));
+    /// <summary>
+    /// The raster of exactly this scale, for artwork that is quick to paint on the spot, such as a letter. Until it is
+    /// ready, one of another scale stands in if there is one, so that text that grows or shrinks is not painted anew
+    /// in every frame; it is made in the background once the scale is asked for again, and so holds. Null when there
+    /// is none at hand and this frame has painted its share already: then it is made in the background for the next.
+    /// </summary>
+    public Raster? Exact(Artwork art, float scale)
+    {
+        var sizes = SizesOf(art);
+        var exact = Obtain(sizes, scale);
+        bool again = exact.LastUsed < frame;
+        Used(exact);
+        if (exact.IsReady)
+            return exact;
+        Raster? nearest = null;
+        var leastMisfit = float.MaxValue;
+        foreach (var raster in sizes.Rasters)
+        {
+            var misfit = MathF.Abs(MathF.Log(raster.Scale / scale));
+            if (raster.IsReady && raster.Density == density && misfit < leastMisfit)
+                (nearest, leastMisfit) = (raster, misfit);
+        }
+        if (nearest is not null)
+        {
+            if (again)
+                Hurry(exact);
+            return Used(nearest);
+        }
+        if (paintedInFrame++ < LettersPaintedInFrame)
+            return exact;
+        Hurry(exact);
+        return null;
+    }
+
+    /// <summary>Has the raster of exactly this scale made in the background, and kept for a while.</summary>
+    public void ForeseeExact(Artwork art, float scale) => Foresee(Used(Obtain(SizesOf(art), scale)));
 
     /// <summary>The best raster at hand. If it is not good enough, a better one is ordered for later frames.</summary>
     public Raster Near(Artwork art, float scale)
@@ -90,6 +133,18 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         return Used(nearest);
     }
 
+    /// <summary>Paints in the background, and keeps for a while, a raster that something out of sight will want.</summary>
+    public void Foresee(Raster raster)
+    {
+        if (raster.IsLarge)
+            return;
+        raster.LastUsed = Math.Max(raster.LastUsed, frame + ForeseenFrames);
+        if (raster.IsReady || raster.IsHurried)
+            return;
+        raster.IsHurried = true;
+        workshop.Add(Painting(raster), hurry: true);
+    }
+
     /// <summary>A ground that is in the scene but out of sight must be ready when the camera turns to it.</summary>
     public void KeepAtHand(Artwork art)
     {
@@ -101,6 +156,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     public void Sweep(Action<Raster> dropping)
     {
         frame++;
+        paintedInFrame = 0;
         lock (changing)
         {
             for (var turn = Math.Min(all.Count, 32); turn > 0; turn--)

@@ -7,12 +7,14 @@ namespace Furrow.Desktop.Atlas;
 
 /// <summary>
 /// Uploads rasters as they are first drawn. All but the large ones share one page, so that a frame is a few calls
-/// however its figures interleave. A full page is simply emptied, and refills with what is still being drawn.
+/// however its figures interleave. On a full page, the shelf that has gone undrawn longest makes room; only when none
+/// will do is the whole page emptied, to refill with what is still being drawn.
 /// </summary>
 internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, int longestSide) : IDisposable
 {
     private readonly HashSet<Page> ownPages = [];
     private Page? shared;
+    private long frame;
 
     public Page Shared => shared ?? throw new InvalidOperationException("No frame has begun.");
 
@@ -22,6 +24,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
     /// <summary>Between frames: makes sure of a shared page that suits the density.</summary>
     public void Fit(float density)
     {
+        frame++;
         var width = Math.Min(density > 1.4f ? 8192 : 4096, longestSide);
         var height = density > 1.05f ? width : Math.Min(2048, width);
         if (shared?.Size == new Vector2(width, height))
@@ -34,7 +37,10 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
     public Placement Place(Raster raster)
     {
         if (raster.Placement.Holds)
+        {
+            raster.Placement.Shelf!.LastDrawn = frame;
             return raster.Placement;
+        }
         var bitmap = raster.Paint()!;
         // A tall picture would claim a shelf across the whole page, and a few of those would fill it in every frame.
         if (raster.IsLarge || raster.Height > Shared.Size.X / 8 || raster.Width > Shared.Size.X * 0.75f)
@@ -45,13 +51,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
             raster.DropPixels();
             return raster.Placement;
         }
-        if (Shared.Add(bitmap) is { } placement)
+        if ((Shared.Add(bitmap) ?? Shared.AddInPlaceOfOld(bitmap, frame)) is { } placement)
+        {
+            placement.Shelf!.LastDrawn = frame;
             return raster.Placement = placement;
+        }
 
         batch.Submit();
         batch.Clear();
         StartOver();
-        return raster.Placement = Shared.Add(bitmap)!.Value;
+        raster.Placement = Shared.Add(bitmap)!.Value;
+        raster.Placement.Shelf!.LastDrawn = frame;
+        return raster.Placement;
     }
 
     public void Release(Raster raster)
@@ -75,6 +86,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
         Shared.Empty();
         using var white = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         white.Erase(SKColors.White);
-        Shared.Add(white);
+        // Plain fills come from this spot at any time, so its shelf is never the one to make room.
+        Shared.Add(white)!.Value.Shelf!.LastDrawn = long.MaxValue;
     }
 }

@@ -14,6 +14,10 @@ public static class Artworks
     public static Artwork Of(Picture picture) =>
         Known.GetOrAdd(picture, static unread => Later(unread)).Value;
 
+    /// <summary>The artwork if its SVG has been read already, else blank; reading it may take milliseconds.</summary>
+    public static Artwork IfRead(Picture picture) =>
+        Known.TryGetValue(picture, out var artwork) && artwork.IsValueCreated ? artwork.Value : Artwork.Blank;
+
     private static Lazy<Artwork> Later(Picture picture) => new(() => Read(picture));
 
     private static Artwork Read(Picture picture)

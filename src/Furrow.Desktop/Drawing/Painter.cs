@@ -8,7 +8,7 @@ namespace Furrow.Desktop.Drawing;
 /// <summary>What the window's painter and the file's painter share, so that both show the same.</summary>
 public abstract class Painter : IPainter
 {
-    public Box Bounds(Picture picture) => Artworks.Of(picture).Bounds;
+    public Box Bounds(Picture picture) => ArtworkOf(picture).Bounds;
 
     public float Advance(Rune character) => Fonts.Find(character).Advance;
 
@@ -27,7 +27,7 @@ public abstract class Painter : IPainter
 
     public void Stretch(Picture picture, in Box box, float border, in Matrix3x2 toView, in Ink ink)
     {
-        var art = Artworks.Of(picture);
+        var art = ArtworkOf(picture);
         if (art.IsBlank || box.Size.X <= 0 || box.Size.Y <= 0)
             return;
         if (border <= 0)
@@ -46,6 +46,8 @@ public abstract class Painter : IPainter
                 DrawPatch(art, source, target, toView, ink);
         }
     }
+
+    protected virtual Artwork ArtworkOf(Picture picture) => Artworks.Of(picture);
 
     protected abstract void DrawLetter(Artwork art, in Matrix3x2 toView, Rgba color);
 

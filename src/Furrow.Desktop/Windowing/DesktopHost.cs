@@ -13,11 +13,19 @@ namespace Furrow.Desktop.Windowing;
 /// <summary>Runs the stage in a window, on the real clock, with the player's mouse, keyboard and speakers.</summary>
 public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
 {
+    /// <summary>
+    /// A new scene is shown for this long before its hidden parts are looked over, so that what it shows comes first;
+    /// and then again after this, as they change.
+    /// </summary>
+    private const int FramesBeforeForesight = 30, FramesBetweenForesights = 600;
+
     private readonly SoundDevice sound = new();
     private readonly Keyboard keyboard = new(Input.Post);
     private volatile bool quitting;
     private Pacer? pacer;
     private int owed;
+    private SceneObject? foreseen;
+    private int untilForesight;
 
     public TimeProvider Time => TimeProvider.System;
 
@@ -88,6 +96,12 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
     {
         window.Show(Stage.Draw);
         Shown?.Invoke();
+        if (foreseen != Stage.Root)
+            (foreseen, untilForesight) = (Stage.Root, FramesBeforeForesight);
+        if (--untilForesight > 0)
+            return;
+        window.Painter.Foresee(Stage.Foresee);
+        untilForesight = FramesBetweenForesights;
     }
 
     private unsafe void TakeEvents()

@@ -12,8 +12,12 @@ internal static class DrawList
     /// <summary>Neighbouring items of one order, such as the parts of a figure, which are sorted as one.</summary>
     private static readonly List<Run> Runs = [];
 
-    public static void Draw(SceneObject root, IPainter painter)
+    /// <summary>Whether only objects that are switched off are painted, as if they were on.</summary>
+    private static bool hiddenOnly;
+
+    public static void Draw(SceneObject root, IPainter painter, bool hidden = false)
     {
+        hiddenOnly = hidden;
         var parentToView = root.Parent is { } parent ? parent.WorldMatrix * View.FromWorld : View.FromWorld;
         Gather(root, parentToView, Ink.Plain, 1, 0, null);
         CollectionsMarshal.AsSpan(Runs)
@@ -36,7 +40,7 @@ internal static class DrawList
     private static void Gather(
         SceneObject thing, in Matrix3x2 parentToView, Ink ink, float opacity, int order, Box? crop)
     {
-        if (!thing.IsLive) return;
+        if (hiddenOnly ? !thing.OnStage || thing.IsDoomed : !thing.IsLive) return;
         var toView = thing.LocalMatrix * parentToView;
         if (thing.OwnLook) ink = Ink.Plain;
         ink = new Ink(ink.Tint * thing.Tint, thing.Material?.Glow ?? ink.Glow);
@@ -44,7 +48,7 @@ internal static class DrawList
         order = thing.Order ?? order;
         foreach (var component in thing.ComponentList)
             if (component is Button button) button.Dress(ref toView, ref ink);
-        if (ink.Tint.A * opacity <= 0) return;
+        if (ink.Tint.A * opacity <= 0 && !hiddenOnly) return;
         var painted = opacity < 1 ? ink.Faded(opacity) : ink;
 
         var innerCrop = crop;
@@ -57,7 +61,7 @@ internal static class DrawList
         foreach (var child in thing.ChildList)
             if (child.BehindParent) Gather(child, toView, ink, opacity, order, innerCrop);
         foreach (var component in thing.ComponentList)
-            if (component is Visual { Enabled: true } visual)
+            if (component is Visual { Enabled: true } visual && !(hiddenOnly && thing.IsLive))
                 Add(new Item(visual, View.FromPixels * toView, painted, crop), order);
         foreach (var child in thing.ChildList)
             if (!child.BehindParent) Gather(child, toView, ink, opacity, order, innerCrop);

@@ -36,7 +36,10 @@ public sealed class TwoWindowsTests
             && two.SequenceEqual(Light(listener, CountLabel)));
     }
 
-    /// <summary>The history is filled only as the panel opens, so this opens it until there is writing on it.</summary>
+    /// <summary>
+    /// The history is filled only as the panel opens, so this opens it until there is writing on it. Letters that the
+    /// window has never drawn may follow a frame or two later, so it then waits for the writing to hold still.
+    /// </summary>
     private static bool[] OpenOnALine(RealWindow window)
     {
         bool[] paper = [];
@@ -46,6 +49,7 @@ public sealed class TwoWindowsTests
             Toggle(window, open: true);
             return (paper = Light(window, History)).Contains(false);
         });
+        window.Game.WaitUntil("the line holds still", () => paper.SequenceEqual(paper = Light(window, History)));
         return paper;
     }
 

@@ -61,12 +61,14 @@ internal sealed class Session
         Assets.PictureLoaded += window.Painter.Prepare;
         host.Shown += Note;
         using var game = new Playtest(seed: 1, Path.Combine(folder, "game"), server.Address, host);
+        // The script's own first work, such as reading its plan, is no frame of the game's.
+        var plan = Plans.For("", "bench");
         game.Wait(2);
 
         part = Parts[0];
         game.Click<冒险模式按钮>();
         game.Click(Stage.All<冒险模式关卡基类>().Single(level => level.冒险关卡Id == Level));
-        var gardener = new Gardener(game, Plans.For("", "bench"), idle: false);
+        var gardener = new Gardener(game, plan, idle: false);
         gardener.Begin();
         game.SetSpeed(Speed);
         while (游戏管理器.植物对象.Count < Plants && !游戏管理器._游戏管理器.最后一波) Act(gardener);
