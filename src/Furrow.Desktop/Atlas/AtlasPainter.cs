@@ -48,9 +48,9 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     public void Prepare(Picture picture) => rasters.Prepare(picture);
 
     /// <summary>
-    /// Has the rasters made in the background that this painting would need, and draws nothing. It is for after a
+    /// Has the letters made in the background that this painting would need, and draws nothing. It is for after a
     /// frame has been shown, and for what that frame did not show: so it leaves out nothing for being transparent or
-    /// out of sight, and no picture whose SVG has yet to be read.
+    /// out of sight, and reads no picture's SVG that has not been read.
     /// </summary>
     public void Foresee(Action<IPainter> paint)
     {
@@ -68,14 +68,11 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
 
     public override void Draw(Picture picture, in Matrix3x2 toView, in Ink ink)
     {
-        var art = ArtworkOf(picture);
-        var toWindow = toView * viewToWindow;
+        // What the catalogue holds is made ahead anyway, and pictures at other sizes would cost more than they save.
         if (foreseeing)
-        {
-            if (!art.IsBlank)
-                rasters.Foresee(rasters.Near(art, Enlargement(toWindow)));
             return;
-        }
+        var art = Artworks.Of(picture);
+        var toWindow = toView * viewToWindow;
         if (ink.Tint.A <= 0 || !batch.Shows(art.Bounds, toWindow))
         {
             rasters.KeepAtHand(art);
@@ -161,13 +158,8 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     protected override void DrawPatch(Artwork art, in Box source, in Box target, in Matrix3x2 toView, in Ink ink)
     {
         var toWindow = toView * viewToWindow;
-        if (!foreseeing && (ink.Tint.A <= 0 || !batch.Shows(target, toWindow)))
-            return;
-        var raster = rasters.Near(art, Enlargement(toWindow));
-        if (foreseeing)
-            rasters.Foresee(raster);
-        else
-            Add(raster, source, target, toWindow, ink);
+        if (!foreseeing && ink.Tint.A > 0 && batch.Shows(target, toWindow))
+            Add(rasters.Near(art, Enlargement(toWindow)), source, target, toWindow, ink);
     }
 
     protected override Artwork ArtworkOf(Picture picture) =>

@@ -36,6 +36,19 @@ internal sealed partial class DataJson : JsonSerializerContext
 
     public static string WriteList<T>(List<T> list) => JsonSerializer.Serialize(list, typeof(List<T>), strict);
 
+    /// <summary>
+    /// Reads a sample of each level column, on the thread that calls it, so that the code for reading them is compiled
+    /// by the time a battle reads its own: else it would be, in the battle's first frame.
+    /// </summary>
+    public static void Warm()
+    {
+        ReadList<刷怪机制>("""[{"怪物Ids":[1,2],"间隔":1.5,"数量":2}]""");
+        ReadList<刷怪限制>("""[{"行数":0,"不刷怪id":[1],"只刷怪id":[2]}]""");
+        ReadList<关卡配置.怪物生成Y坐标>("""[{"行":0,"Y":1.5}]""");
+        ReadList<关卡配置.植物种植网格>(
+            """[{"禁止植物Id":[1],"需要植物Id":[2],"默认种植对象":"","行":0,"列":0,"X":1.5,"Y":1.5}]""");
+    }
+
     /// <summary>The stock reader takes 1e99 for infinity, which the writer then refuses at every save.</summary>
     private sealed class FiniteFloat : JsonConverter<float>
     {

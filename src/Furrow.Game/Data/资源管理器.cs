@@ -81,10 +81,11 @@ public static partial class 资源管理器
 
     /// <summary>
     /// Builds every template ahead of its first use, on any thread. It waits until the start scene has filled the
-    /// catalogue, and so it may be started before that.
+    /// catalogue, and so it may be started before that; meanwhile it readies the reading of the level columns.
     /// </summary>
     public static async Task 预载()
     {
+        DataJson.Warm();
         await 填充完成.Task.ConfigureAwait(false);
         foreach (string 路径 in Assets.PathsIn("", ".yaml"))
         {

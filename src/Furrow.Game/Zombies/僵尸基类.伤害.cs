@@ -17,6 +17,9 @@ public abstract partial class 僵尸基类
     public int 防具最大血量 { get; set; }
     public int 防具当前血量 { get; private set; }
 
+    private SceneObject? 血量牌层缓存;
+    private bool 找过血量牌层;
+
     /// <summary>The chance that a booked death leaves a brain.</summary>
     public double 脑子掉率 { get; set; } = 0.01;
 
@@ -24,6 +27,17 @@ public abstract partial class 僵尸基类
     public SceneObject? 血条 { get; set; }
 
     public Label? 血条文本 { get; set; }
+
+    /// <summary>The part of the health plate that a crowd's layout moves; null if the zombie has none.</summary>
+    public SceneObject? 血量牌层
+    {
+        get
+        {
+            // Looked up once: the layout asks for every zombie's in every frame.
+            if (!找过血量牌层) (血量牌层缓存, 找过血量牌层) = (Object.Find("血量牌/层"), true);
+            return 血量牌层缓存;
+        }
+    }
 
     /// <summary>Dying or dead.</summary>
     public bool 死亡状态 { get; protected set; }

@@ -24,7 +24,7 @@ public sealed class 血量牌排布 : Component
         牌s.Clear();
         // The zombie's x, and not its plate's: a plate's clip would have to work out the whole figure's pose to say.
         foreach (var 僵尸 in 游戏管理器.僵尸对象)
-            if (僵尸.Exists() && 僵尸.Object.Find("血量牌/层") is { IsLive: true } 层) 牌s.Add((僵尸.行, 僵尸.X, 层));
+            if (僵尸.Exists() && 僵尸.血量牌层 is { IsLive: true } 层) 牌s.Add((僵尸.行, 僵尸.X, 层));
         牌s.Sort(由前往后);
 
         int 行 = int.MinValue, 名次 = 0;

@@ -27,7 +27,11 @@ public sealed class TwoWindowsTests
         speaker.Type("你好，田里见");
         Toggle(speaker, open: false);
         Assert.Equal("[默认用户] 你好，田里见", witness.Receive());
-        Assert.Equal(OpenOnALine(speaker), OpenOnALine(listener));
+        OpenOnALine(speaker);
+        OpenOnALine(listener);
+        // A window may draw letters from a size that it has at hand for a frame or two before their own is ready.
+        speaker.Game.WaitUntil("both windows show the same line", () =>
+            Light(speaker, History).SequenceEqual(Light(listener, History)));
 
         bool[] three = Light(speaker, CountLabel);
         witness.Dispose();
@@ -36,21 +40,16 @@ public sealed class TwoWindowsTests
             && two.SequenceEqual(Light(listener, CountLabel)));
     }
 
-    /// <summary>
-    /// The history is filled only as the panel opens, so this opens it until there is writing on it. Letters that the
-    /// window has never drawn may follow a frame or two later, so it then waits for the writing to hold still.
-    /// </summary>
-    private static bool[] OpenOnALine(RealWindow window)
+    /// <summary>The history is filled only as the panel opens, so this opens it until there is writing on it.</summary>
+    private static void OpenOnALine(RealWindow window)
     {
-        bool[] paper = [];
+        bool opened = false;
         window.Game.WaitUntil("a line shows", () =>
         {
-            if (paper.Length > 0) Toggle(window, open: false);
-            Toggle(window, open: true);
-            return (paper = Light(window, History)).Contains(false);
+            if (opened) Toggle(window, open: false);
+            Toggle(window, open: opened = true);
+            return Light(window, History).Contains(false);
         });
-        window.Game.WaitUntil("the line holds still", () => paper.SequenceEqual(paper = Light(window, History)));
-        return paper;
     }
 
     private static void Toggle(RealWindow window, bool open)
