@@ -13,7 +13,7 @@ internal sealed class Session
     /// <summary>The parts of the session that are measured, each with the change of scene that leads into it.</summary>
     public static readonly string[] Parts = ["battle", "runner"];
 
-    private const int Level = 9;
+    private const int Level = 13;
     private const int Plants = 40;
     private const int Speed = 2;
     private static readonly TimeSpan RunnerTime = TimeSpan.FromMinutes(1);
