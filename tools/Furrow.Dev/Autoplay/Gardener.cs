@@ -52,13 +52,11 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
         }
     }
 
-    private static List<僵尸基类> Zombies(int row, float within) =>
-        游戏管理器.在场僵尸().FindAll(zombie => zombie.行 == row && zombie.X < within && !zombie.死亡状态);
+    /// <summary>The live zombies left of this x, in one row or, with no row, on the whole lawn.</summary>
+    private static List<僵尸基类> Zombies(int? row, float within) =>
+        游戏管理器.在场僵尸().FindAll(zombie => (row is null || zombie.行 == row) && zombie.X < within && !zombie.死亡状态);
 
-    private static int Threat(int row, float within) => Zombies(row, within).Sum(zombie => zombie.僵尸血量 + zombie.防具当前血量);
-
-    private static int LawnThreat(float within) =>
-        游戏管理器.在场僵尸().Where(zombie => zombie.X < within && !zombie.死亡状态).Sum(zombie => zombie.僵尸血量 + zombie.防具当前血量);
+    private static int Threat(int? row, float within) => Zombies(row, within).Sum(zombie => zombie.僵尸血量 + zombie.防具当前血量);
 
     private static int Guards(int row) => 游戏管理器.植物对象.Count(plant => plant.行 == row && plant.攻击力 > 0);
 
@@ -75,7 +73,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     private static IEnumerable<网格> Placed(Step step)
     {
         var rows = 种植网格.网格List.Select(cell => cell.行).Distinct()
-            .Where(row => (step.Lawn ? LawnThreat(step.Within) : Threat(row, step.Within)) >= step.Threat && Guards(row) < step.Guards)
+            .Where(row => Threat(step.Lawn ? null : row, step.Within) >= step.Threat && Guards(row) < step.Guards)
             .OrderByDescending(row => (Threat(row, step.Within) + 1f) / (Guards(row) + 1)).ToList();
         if (step.Columns.Length == 0)
         {
