@@ -32,6 +32,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
             SDL_GetRendererProperties(renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
         longestSide = longestSide > 0 ? longestSide : 8192;
         this.renderer = renderer;
+        Allocator.MapLargeBlocks();
         batch = new(renderer);
         rasters = new(letterbox.Scale, longestSide);
         textures = new(renderer, batch, longestSide);
@@ -127,6 +128,9 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     }
 
     internal void Submit() => batch.Submit();
+
+    /// <summary>For after the first frame of a new scene.</summary>
+    internal void DropUnseenGrounds() => rasters.DropUnseenGrounds(release);
 
     /// <summary>For when the graphics device was reset and has lost them.</summary>
     internal void ForgetTextures() => textures.Dispose();

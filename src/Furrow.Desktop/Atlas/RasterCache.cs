@@ -5,8 +5,9 @@ using Furrow.Engine.Drawing;
 namespace Furrow.Desktop.Atlas;
 
 /// <summary>
-/// Decides which rasters exist. A picture keeps one at its natural size for good, made ahead of time; grounds and
-/// other sizes come on demand and go when idle. So memory is bounded by the content and by what is on the screen.
+/// Decides which rasters exist. A picture keeps one at its natural size for good, made and packed ahead of time;
+/// grounds and other sizes come on demand and go when idle. So memory is bounded by the content and by what is on the
+/// screen.
 /// </summary>
 internal sealed class RasterCache(float density, int longestSide) : IDisposable
 {
@@ -152,6 +153,25 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             Hurry(Used(Obtain(SizesOf(art), density)));
     }
 
+    /// <summary>
+    /// Drops the grounds that the frame just shown did not draw. After the first frame of a new scene these are the old
+    /// scene's, and they would otherwise stay for a second beside the new ones.
+    /// </summary>
+    public void DropUnseenGrounds(Action<Raster> dropping)
+    {
+        lock (changing)
+        {
+            foreach (var sizes in all)
+            {
+                foreach (var raster in sizes.Rasters)
+                {
+                    if (raster.IsLarge && raster.LastUsed < frame)
+                        Drop(sizes, raster, dropping);
+                }
+            }
+        }
+    }
+
     /// <summary>Counts a frame, and looks over a few artworks for rasters that are no longer needed.</summary>
     public void Sweep(Action<Raster> dropping)
     {
@@ -165,14 +185,9 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                 foreach (var raster in sizes.Rasters)
                 {
                     if (IsNeeded(sizes, raster))
-                    {
-                        Keep(sizes, raster);
-                        continue;
-                    }
-                    sizes.Remove(raster);
-                    dropping(raster);
-                    freed += raster.DropPixels();
-                    raster.Dispose();
+                        Keep(raster);
+                    else
+                        Drop(sizes, raster, dropping);
                 }
             }
         }
@@ -196,21 +211,26 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     private float PreparedScale(Artwork art) => IsBig(art) ? density / 4 : density;
 
     /// <summary>
-    /// A page holds the pixels of what has been drawn, so an idle raster does not keep them twice. What was made ahead
-    /// of time is made again in the background once no page holds it.
+    /// A page holds the pixels of what has been drawn, so a raster does not keep them twice: it drops them once they are
+    /// packed, or once it is idle. What is drawn often is packed in the background, for when its page lets go of it.
     /// </summary>
-    private void Keep(Sizes sizes, Raster raster)
+    private void Keep(Raster raster)
     {
-        bool ahead = sizes.IsPrepared && raster.Scale == PreparedScale(sizes.Art) && !raster.Placement.Holds;
-        if (!ahead && frame - raster.LastUsed >= BriefIdleFrames)
-        {
+        if (raster.IsPacked ? raster.Placement.Holds : frame - raster.LastUsed >= BriefIdleFrames)
             freed += raster.DropPixels();
-        }
-        else if (ahead && !raster.IsReady && !raster.IsHurried)
+        else if (raster.Placement.Holds && !raster.IsLarge && !raster.IsPackOrdered)
         {
-            raster.IsHurried = true;
-            workshop.Add(Painting(raster), hurry: false);
+            raster.IsPackOrdered = true;
+            workshop.Add(raster.Pack, hurry: false);
         }
+    }
+
+    private void Drop(Sizes sizes, Raster raster, Action<Raster> dropping)
+    {
+        sizes.Remove(raster);
+        dropping(raster);
+        freed += raster.DropPixels();
+        raster.Dispose();
     }
 
     private bool IsNeeded(Sizes sizes, Raster raster)
@@ -224,7 +244,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     private void Prepare(Sizes sizes)
     {
         sizes.IsPrepared = true;
-        Obtain(sizes, PreparedScale(sizes.Art)).Paint();
+        Obtain(sizes, PreparedScale(sizes.Art)).Pack();
     }
 
     private void Hurry(Raster raster)

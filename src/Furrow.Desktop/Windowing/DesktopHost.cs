@@ -97,7 +97,10 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
         window.Show(Stage.Draw);
         Shown?.Invoke();
         if (foreseen != Stage.Root)
+        {
             (foreseen, untilForesight) = (Stage.Root, FramesBeforeForesight);
+            window.Painter.DropUnseenGrounds();
+        }
         if (--untilForesight > 0)
             return;
         window.Painter.Foresee(Stage.Foresee);

@@ -50,6 +50,10 @@ public class AtlasTests
             for (var index = 0; index < tiles.Count; index++)
                 painter.Draw(tiles[index], At(index * 15, 100), Ink.Plain);
         });
+        // What was made ahead of time is drawn from its packed copy.
+        foreach (var picture in new[] { Ring, Plate, Ground })
+            window.Painter.Prepare(picture);
+        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
         AssertShown(EveryKindOfPainting);
 
         // The first of these frames may still find the page full.
