@@ -42,6 +42,9 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     /// <summary>How many calls SDL gets for the frame that was painted last.</summary>
     public int DrawCalls => batch.Calls;
 
+    /// <summary>How many textures hold one raster each: grounds, and pictures too tall or wide to share a page.</summary>
+    internal int OwnPages => textures.OwnPages;
+
     /// <summary>Whether the background threads have rasterised all that was asked for.</summary>
     public bool IsIdle => rasters.IsIdle;
 
@@ -129,8 +132,8 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
 
     internal void Submit() => batch.Submit();
 
-    /// <summary>For after the first frame of a new scene.</summary>
-    internal void DropUnseenGrounds() => rasters.DropUnseenGrounds(release);
+    /// <summary>For the first frame of a new scene, once it is drawn and before it is shown.</summary>
+    internal void DropUnseen() => rasters.DropUnseen(release);
 
     /// <summary>For when the graphics device was reset and has lost them.</summary>
     internal void ForgetTextures() => textures.Dispose();

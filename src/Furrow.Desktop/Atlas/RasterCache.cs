@@ -154,10 +154,11 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     }
 
     /// <summary>
-    /// Drops the grounds that the frame just shown did not draw. After the first frame of a new scene these are the old
-    /// scene's, and they would otherwise stay for a second beside the new ones.
+    /// Drops the grounds that the frame being drawn did not draw, and the pages of their own that other rasters have
+    /// there. In the first frame of a new scene these are the old scene's, and they would otherwise stay for a second
+    /// beside the new ones.
     /// </summary>
-    public void DropUnseenGrounds(Action<Raster> dropping)
+    public void DropUnseen(Action<Raster> dropping)
     {
         lock (changing)
         {
@@ -165,8 +166,12 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             {
                 foreach (var raster in sizes.Rasters)
                 {
-                    if (raster.IsLarge && raster.LastUsed < frame)
+                    if (raster.LastUsed >= frame)
+                        continue;
+                    if (raster.IsLarge)
                         Drop(sizes, raster, dropping);
+                    else if (raster.IsPacked)
+                        dropping(raster);
                 }
             }
         }
@@ -185,7 +190,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                 foreach (var raster in sizes.Rasters)
                 {
                     if (IsNeeded(sizes, raster))
-                        Keep(raster);
+                        Keep(raster, dropping);
                     else
                         Drop(sizes, raster, dropping);
                 }
@@ -213,10 +218,15 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>
     /// A page holds the pixels of what has been drawn, so a raster does not keep them twice: it drops them once they are
     /// packed, or once it is idle. What is drawn often is packed in the background, for when its page lets go of it.
+    /// A page of the raster's own is a texture that nothing else shares, so once the raster is packed and idle that
+    /// page goes too: it comes back from the packed copy in a millisecond or two.
     /// </summary>
-    private void Keep(Raster raster)
+    private void Keep(Raster raster, Action<Raster> dropping)
     {
-        if (raster.IsPacked ? raster.Placement.Holds : frame - raster.LastUsed >= BriefIdleFrames)
+        var idle = frame - raster.LastUsed >= BriefIdleFrames;
+        if (idle && raster.IsPacked)
+            dropping(raster);
+        if (idle || (raster.IsPacked && raster.Placement.Holds))
             freed += raster.DropPixels();
         else if (raster.Placement.Holds && !raster.IsLarge && !raster.IsPackOrdered)
         {

@@ -16,6 +16,9 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
     private Page? shared;
     private long frame;
 
+    /// <summary>How many rasters have a page of their own now.</summary>
+    public int OwnPages => ownPages.Count;
+
     public Page Shared => shared ?? throw new InvalidOperationException("No frame has begun.");
 
     /// <summary>A white spot of the shared page, for plain fills.</summary>
@@ -51,24 +54,28 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
             raster.DropPixels();
             return raster.Placement;
         }
-        if ((Shared.Add(bitmap) ?? Shared.AddInPlaceOfOld(bitmap, frame)) is { } placement)
+        if ((Shared.Add(bitmap) ?? Shared.AddInPlaceOfOld(bitmap, frame)) is not { } placement)
         {
-            placement.Shelf!.LastDrawn = frame;
-            return raster.Placement = placement;
+            batch.Submit();
+            batch.Clear();
+            StartOver();
+            placement = Shared.Add(bitmap)!.Value;
         }
-
-        batch.Submit();
-        batch.Clear();
-        StartOver();
-        raster.Placement = Shared.Add(bitmap)!.Value;
-        raster.Placement.Shelf!.LastDrawn = frame;
-        return raster.Placement;
+        placement.Shelf!.LastDrawn = frame;
+        raster.Placement = placement;
+        // A new scene uploads hundreds of rasters in its first frames; what has a packed copy need not keep its pixels.
+        if (raster.IsPacked)
+            raster.DropPixels();
+        return placement;
     }
 
+    /// <summary>Destroys the raster's page if it has one of its own; it is uploaded again if it is drawn again.</summary>
     public void Release(Raster raster)
     {
-        if (raster.Placement.Page is { } page && ownPages.Remove(page))
-            page.Dispose();
+        if (raster.Placement.Page is not { } page || !ownPages.Remove(page))
+            return;
+        page.Dispose();
+        raster.Placement = default;
     }
 
     /// <summary>Destroys every texture; they come back as they are needed.</summary>

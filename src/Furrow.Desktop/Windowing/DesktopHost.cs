@@ -94,13 +94,20 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
 
     private void Show()
     {
-        window.Show(Stage.Draw);
-        Shown?.Invoke();
-        if (foreseen != Stage.Root)
+        if (foreseen == Stage.Root)
+            window.Show(Stage.Draw);
+        else
         {
+            // The old scene's textures go once the new scene's first frame is drawn and before it is handed over, so
+            // that the two scenes' grounds are not held at once.
+            window.Show(painter =>
+            {
+                Stage.Draw(painter);
+                window.Painter.DropUnseen();
+            });
             (foreseen, untilForesight) = (Stage.Root, FramesBeforeForesight);
-            window.Painter.DropUnseenGrounds();
         }
+        Shown?.Invoke();
         if (--untilForesight > 0)
             return;
         window.Painter.Foresee(Stage.Foresee);

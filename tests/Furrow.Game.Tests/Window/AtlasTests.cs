@@ -25,22 +25,8 @@ public class AtlasTests
     public void TheWindowShowsWhatTheVectorsShowInTwoCallsEvenAfterThePageOverflowed()
     {
         using var display = new VirtualDisplay();
-        SetEnvironment("DISPLAY", display.Name, overwrite: 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var window = new GameWindow((1536, 864), vsync: false);
-        void AssertShown(Action<IPainter> paint)
-        {
-            using var vectors = SkiaPainter.Render(paint, 1536);
-            var wrong = int.MaxValue;
-            bool Matches()
-            {
-                window.Show(paint);
-                using var shown = display.Screenshot(SKRectI.Create(1536, 864));
-                wrong = shown.Pixels.Zip(vectors.Pixels, Differ).Count(differs => differs);
-                return wrong < 1500;
-            }
-            Assert.True(SpinWait.SpinUntil(Matches, TimeSpan.FromSeconds(20)), $"{wrong} pixels differ.");
-        }
+        using var window = Open(display);
+        void AssertShown(Action<IPainter> paint) => AssertWindowShows(display, window, paint);
 
         // More tiles than a page holds, each showing its own colour along one edge.
         var tiles = Enumerable.Range(10, 85)
@@ -65,6 +51,45 @@ public class AtlasTests
         window.Show(frame);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(2, window.Painter.DrawCalls);
+    }
+
+    [WindowFact]
+    public void APictureTooTallToShareAPageLetsGoOfItsTextureWhenUnseenAndComesBackWhole()
+    {
+        using var display = new VirtualDisplay();
+        using var window = Open(display);
+        var mast = Svg("<rect width='40' height='700' fill='#A0522D' stroke='#000' stroke-width='4'/>");
+        void Paint(IPainter painter) => painter.Draw(mast, At(700, 20), Ink.Plain);
+        window.Painter.Prepare(mast);
+        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        AssertWindowShows(display, window, Paint);
+        Assert.Equal(1, window.Painter.OwnPages);
+
+        for (var frame = 0; frame < 5000 && window.Painter.OwnPages > 0; frame++)
+            window.Show(_ => { });
+        Assert.Equal(0, window.Painter.OwnPages);
+        AssertWindowShows(display, window, Paint);
+    }
+
+    private static GameWindow Open(VirtualDisplay display)
+    {
+        SetEnvironment("DISPLAY", display.Name, overwrite: 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        return new GameWindow((1536, 864), vsync: false);
+    }
+
+    private static void AssertWindowShows(VirtualDisplay display, GameWindow window, Action<IPainter> paint)
+    {
+        using var vectors = SkiaPainter.Render(paint, 1536);
+        var wrong = int.MaxValue;
+        bool Matches()
+        {
+            window.Show(paint);
+            using var shown = display.Screenshot(SKRectI.Create(1536, 864));
+            wrong = shown.Pixels.Zip(vectors.Pixels, Differ).Count(differs => differs);
+            return wrong < 1500;
+        }
+        Assert.True(SpinWait.SpinUntil(Matches, TimeSpan.FromSeconds(20)), $"{wrong} pixels differ.");
     }
 
     private static void EveryKindOfPainting(IPainter painter)
