@@ -38,6 +38,13 @@ public sealed class Hitbox : Component
     internal bool Meets(Hitbox other) =>
         (MeetsOnly is null || MeetsOnly == other.Tag) && (other.MeetsOnly is null || other.MeetsOnly == Tag);
 
+    /// <summary>
+    /// Whether the two overlap now and may meet. Contacts report only the step in which two begin to touch; this
+    /// answers for the steps after.
+    /// </summary>
+    public bool Touches(Hitbox other) =>
+        Enabled && other.Enabled && Object.IsLive && other.Object.IsLive && Meets(other) && Bounds.Overlaps(other.Bounds);
+
     /// <summary>The upright box around the area, in the world.</summary>
     public Box Bounds => Box.Around(Offset, Radius > 0 ? new Vector2(2 * Radius) : Size).Transform(Object.WorldMatrix);
 

@@ -88,7 +88,8 @@ public abstract partial class 僵尸基类 : Component
         }
         游戏管理器.移除植物(攻击对象);
         攻击对象 = null;
-        切换走动动画();
+        if (还碰着的植物() is { } 下一棵) 遇到植物(下一棵);
+        else 切换走动动画();
     }
 
     protected override void OnStart()
@@ -155,6 +156,19 @@ public abstract partial class 僵尸基类 : Component
         Log.Debug($"行={行} 攻击对象.行={植物.行}");
         切换啃食动画();
         if (植物.植物Id == 牛肝菌Id && !中毒状态) 吃牛肝菌(植物);
+    }
+
+    /// <summary>
+    /// A plant in the zombie's row that it touches now. Contacts tell only of plants that begin to touch, so without
+    /// this a zombie would walk through the one it had been eating before it turned to a plant set down in front of
+    /// it, or one that it met while crossing rows.
+    /// </summary>
+    private 植物基类? 还碰着的植物()
+    {
+        var 身体 = Object.Need<Hitbox>();
+        foreach (var 植物 in 游戏管理器.植物对象)
+            if (植物.行 == 行 && 植物.Exists() && 植物.Get<Hitbox>() is { } 植物身体 && 身体.Touches(植物身体)) return 植物;
+        return null;
     }
 
     private bool 会被打中(子弹基类 子弹) => !子弹.是否销毁 && 子弹.能打到(行) && !子弹.已攻击对象.Contains(this);

@@ -122,5 +122,7 @@ public abstract partial class 僵尸基类
             yield return Wait.Step;
         }
         换行中 = false;
+        // What it stands on in its new row began to touch it on the way, while it heeded nothing.
+        if (!死亡状态 && 还碰着的植物() is { } 植物) 遇到植物(植物);
     }
 }
