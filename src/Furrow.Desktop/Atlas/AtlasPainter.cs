@@ -24,7 +24,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     private Letterbox letterbox;
     private Matrix3x2 viewToWindow;
     private int framesAtThisSize;
-    private bool foreseeing, marking;
+    private bool foreseeing;
 
     internal AtlasPainter(SDL_Renderer* renderer, Letterbox letterbox)
     {
@@ -70,31 +70,8 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
         }
     }
 
-    /// <summary>
-    /// Notes which rasters this painting would draw, and draws nothing: so that what it would not draw can go before
-    /// anything new is painted for it.
-    /// </summary>
-    internal void Mark(Action<IPainter> paint)
-    {
-        marking = true;
-        try
-        {
-            paint(this);
-        }
-        finally
-        {
-            marking = false;
-            batch.Clip = null;
-        }
-    }
-
     public override void Draw(Picture picture, in Matrix3x2 toView, in Ink ink)
     {
-        if (marking)
-        {
-            rasters.Mark(Artworks.IfRead(picture));
-            return;
-        }
         // What the catalogue holds is made ahead anyway, and pictures at other sizes would cost more than they save.
         if (foreseeing)
             return;
@@ -115,7 +92,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     public override void Fill(in Box box, in Matrix3x2 toView, Rgba color)
     {
         var toWindow = toView * viewToWindow;
-        if (color.A > 0 && !foreseeing && !marking && batch.Shows(box, toWindow))
+        if (color.A > 0 && !foreseeing && batch.Shows(box, toWindow))
             batch.Add(textures.Shared, box, toWindow, textures.White, Premultiplied(color));
     }
 
@@ -155,7 +132,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
 
     internal void Submit() => batch.Submit();
 
-    /// <summary>For the first frame of a new scene, once it is marked and before it is drawn.</summary>
+    /// <summary>For the first frame of a new scene, once it is drawn and before it is shown.</summary>
     internal void DropUnseen() => rasters.DropUnseen(release);
 
     /// <summary>For when the graphics device was reset and has lost them.</summary>
@@ -163,8 +140,6 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
 
     protected override void DrawLetter(Artwork art, in Matrix3x2 toView, Rgba color)
     {
-        if (marking)
-            return;
         var toWindow = toView * viewToWindow;
         if (!foreseeing && (color.A <= 0 || !batch.Shows(art.Bounds, toWindow)))
             return;
@@ -189,18 +164,13 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
 
     protected override void DrawPatch(Artwork art, in Box source, in Box target, in Matrix3x2 toView, in Ink ink)
     {
-        if (marking)
-        {
-            rasters.Mark(art);
-            return;
-        }
         var toWindow = toView * viewToWindow;
         if (!foreseeing && ink.Tint.A > 0 && batch.Shows(target, toWindow))
             Add(rasters.Near(art, Enlargement(toWindow)), source, target, toWindow, ink);
     }
 
     protected override Artwork ArtworkOf(Picture picture) =>
-        foreseeing || marking ? Artworks.IfRead(picture) : Artworks.Of(picture);
+        foreseeing ? Artworks.IfRead(picture) : Artworks.Of(picture);
 
     private void Add(Raster raster, in Box source, in Box target, in Matrix3x2 toWindow, in Ink ink)
     {

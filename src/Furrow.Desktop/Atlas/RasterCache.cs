@@ -153,19 +153,10 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             Hurry(Used(Obtain(SizesOf(art), density)));
     }
 
-    /// <summary>Counts the artwork's rasters as used in this frame, without making any.</summary>
-    public void Mark(Artwork art)
-    {
-        if (!byArtwork.TryGetValue(art, out var sizes))
-            return;
-        foreach (var raster in sizes.Rasters)
-            raster.LastUsed = Math.Max(raster.LastUsed, frame);
-    }
-
     /// <summary>
-    /// Drops the grounds that this frame has not used, and the pages of their own that other rasters have there. In
-    /// the first frame of a new scene these are the old scene's, and they would otherwise stay for a second beside
-    /// the new ones.
+    /// Drops the grounds that the frame being drawn did not draw, and the pages of their own that other rasters have
+    /// there. In the first frame of a new scene these are the old scene's, and they would otherwise stay for a second
+    /// beside the new ones.
     /// </summary>
     public void DropUnseen(Action<Raster> dropping)
     {

@@ -98,13 +98,12 @@ public sealed class DesktopHost(GameWindow window) : IHost, IDisposable
             window.Show(Stage.Draw);
         else
         {
-            // The old scene's textures go before the new scene's first frame paints anything, so that the two scenes'
-            // grounds are not held at once.
+            // The old scene's textures go once the new scene's first frame is drawn and before it is handed over, so
+            // that the two scenes' grounds are not held at once.
             window.Show(painter =>
             {
-                window.Painter.Mark(Stage.Draw);
-                window.Painter.DropUnseen();
                 Stage.Draw(painter);
+                window.Painter.DropUnseen();
             });
             (foreseen, untilForesight) = (Stage.Root, FramesBeforeForesight);
         }
