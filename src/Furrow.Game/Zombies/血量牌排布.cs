@@ -13,23 +13,36 @@ public sealed class 血量牌排布 : Component
     private const float 牌宽 = 84 / View.PixelsPerUnit;
     private const int 底层级 = 25100;
 
-    private static readonly Comparison<(int 行, float X, SceneObject 牌)> 由前往后 =
-        (a, b) => a.行 != b.行 ? a.行.CompareTo(b.行) : a.X.CompareTo(b.X);
+    /// <summary>Rows apart in the sort key: more than the width of any lawn, so that a row's plates stay together.</summary>
+    private const double 行距 = 1 << 16;
 
-    private readonly List<(int 行, float X, SceneObject 牌)> 牌s = [];
+    // Sorted by a number rather than by a comparison: a crowd of a thousand is sorted every frame, and a key sort over
+    // two arrays costs a fraction of one that calls back for every pair.
+    private double[] 键s = new double[64];
+    private 僵尸基类[] 僵尸s = new 僵尸基类[64];
     private readonly float[] 层右端 = new float[层数];
 
     protected override void OnFrame()
     {
-        牌s.Clear();
+        int 数 = 0;
         // The zombie's x, and not its plate's: a plate's clip would have to work out the whole figure's pose to say.
         foreach (var 僵尸 in 游戏管理器.僵尸对象)
-            if (僵尸.Exists() && 僵尸.血量牌层 is { IsLive: true } 层) 牌s.Add((僵尸.行, 僵尸.X, 层));
-        牌s.Sort(由前往后);
+        {
+            if (!僵尸.Exists() || 僵尸.血量牌层 is not { IsLive: true }) continue;
+            if (数 == 键s.Length)
+            {
+                Array.Resize(ref 键s, 数 * 2);
+                Array.Resize(ref 僵尸s, 数 * 2);
+            }
+            (键s[数], 僵尸s[数]) = (僵尸.行 * 行距 + 僵尸.X, 僵尸);
+            数++;
+        }
+        Array.Sort(键s, 僵尸s, 0, 数);
 
         int 行 = int.MinValue, 名次 = 0;
-        foreach (var (牌行, x, 层) in 牌s)
+        for (int 第 = 0; 第 < 数; 第++)
         {
+            var (牌行, x, 层) = (僵尸s[第].行, 僵尸s[第].X, 僵尸s[第].血量牌层!);
             if (牌行 != 行) (行, 名次) = (牌行, 0);
             if (名次 == 0) Array.Fill(层右端, float.MinValue);
             var (层号, 让位) = 空位(x - 牌宽 / 2);
@@ -37,6 +50,8 @@ public sealed class 血量牌排布 : Component
             层.LocalPosition = new Vector2(让位, 层号 * 层高);
             层.Parent!.Order = 底层级 + Math.Clamp(牌行, 0, 7) * 100 + Math.Max(0, 99 - 名次++);
         }
+        // Zombies that die are not to be held here until the next crowd is as large.
+        Array.Clear(僵尸s, 0, 数);
     }
 
     /// <summary>The lowest tier free at this left edge, or else the one that frees up first and how far right.</summary>
