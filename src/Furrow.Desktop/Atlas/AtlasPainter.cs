@@ -21,6 +21,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     private readonly RasterCache rasters;
     private readonly Textures textures;
     private readonly Action<Raster> release;
+    private readonly Action<Raster, int, SkiaSharp.SKBitmap> upload;
     private Letterbox letterbox;
     private Matrix3x2 viewToWindow;
     private int framesAtThisSize;
@@ -37,6 +38,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
         rasters = new(letterbox.Scale, longestSide);
         textures = new(renderer, batch, longestSide);
         release = textures.Release;
+        upload = textures.Upload;
     }
 
     /// <summary>How many calls SDL gets for the frame that was painted last.</summary>
@@ -118,6 +120,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
         batch.Clip = null;
         rasters.Sweep(release);
         textures.Fit(rasters.Density);
+        rasters.Stream(upload);
         ClearWindow();
     }
 
@@ -136,7 +139,11 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
     internal void DropUnseen() => rasters.DropUnseen(release);
 
     /// <summary>For when the graphics device was reset and has lost them.</summary>
-    internal void ForgetTextures() => textures.Dispose();
+    internal void ForgetTextures()
+    {
+        textures.Dispose();
+        rasters.DropStreaming(release);
+    }
 
     protected override void DrawLetter(Artwork art, in Matrix3x2 toView, Rgba color)
     {

@@ -29,13 +29,32 @@ internal sealed unsafe class Page : IDisposable
     /// <summary>Uploads the bitmap; null when there is no room for it.</summary>
     public Placement? Add(SKBitmap bitmap)
     {
-        var standard = StandardHeight(bitmap.Height);
+        if (Reserve(bitmap.Width, bitmap.Height) is not { } placement)
+            return null;
+        Upload(placement, 0, bitmap);
+        return placement;
+    }
+
+    /// <summary>Takes room for a bitmap that will be uploaded a few rows at a time; null when there is none.</summary>
+    public Placement? Reserve(int bitmapWidth, int bitmapHeight)
+    {
+        var standard = StandardHeight(bitmapHeight);
         foreach (var shelf in shelves)
         {
-            if (Suits(shelf, standard) && shelf.Used + bitmap.Width <= width)
-                return Put(shelf, bitmap);
+            if (Suits(shelf, standard) && shelf.Used + bitmapWidth <= width)
+                return Take(shelf, bitmapWidth);
         }
-        return NewShelf(standard) is { } opened ? Put(opened, bitmap) : null;
+        return NewShelf(standard) is { } opened ? Take(opened, bitmapWidth) : null;
+    }
+
+    /// <summary>Uploads rows of a placed bitmap, from the given row of it down.</summary>
+    public void Upload(in Placement placement, int top, SKBitmap rows)
+    {
+        var target = new SDL_Rect
+        {
+            x = (int)placement.Corner.X, y = (int)placement.Corner.Y + top, w = rows.Width, h = rows.Height,
+        };
+        SDL_UpdateTexture(Texture, &target, rows.GetPixels(), rows.RowBytes);
     }
 
     /// <summary>
@@ -99,10 +118,16 @@ internal sealed unsafe class Page : IDisposable
 
     private Placement Put(Shelf shelf, SKBitmap bitmap)
     {
-        var target = new SDL_Rect { x = shelf.Used, y = shelf.Top, w = bitmap.Width, h = bitmap.Height };
-        shelf.Used += bitmap.Width;
-        SDL_UpdateTexture(Texture, &target, bitmap.GetPixels(), bitmap.RowBytes);
-        return new(this, shelf, shelf.Filling, new(target.x, target.y));
+        var placement = Take(shelf, bitmap.Width);
+        Upload(placement, 0, bitmap);
+        return placement;
+    }
+
+    private Placement Take(Shelf shelf, int bitmapWidth)
+    {
+        var placement = new Placement(this, shelf, shelf.Filling, new(shelf.Used, shelf.Top));
+        shelf.Used += bitmapWidth;
+        return placement;
     }
 
     /// <summary>A few standard heights let shelves fill up before new ones are opened.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Numerics;
 using Furrow.Desktop.Drawing;
@@ -21,7 +22,8 @@ internal sealed class Raster : IDisposable
     private readonly Lock painting = new();
     private volatile SKBitmap? pixels;
     private volatile byte[]? packed;
-    private bool disposed;
+    private readonly ConcurrentQueue<(int Top, SKBitmap Rows)> strips = new();
+    private volatile bool disposed;
 
     public Raster(Artwork art, float scale, float density, int longestSide)
     {
@@ -60,6 +62,15 @@ internal sealed class Raster : IDisposable
     public bool IsPackOrdered { get; set; }
     public long LastUsed { get; set; }
     public Placement Placement { get; set; }
+    public bool IsDisposed => disposed;
+
+    /// <summary>Of a large raster painted in strips: the first row that no strip has been ordered for yet.</summary>
+    public int NextStripTop { get; set; }
+
+    /// <summary>Of a large raster painted in strips: how many strips were ordered, and how many were taken.</summary>
+    public int StripsOrdered { get; set; }
+
+    public int StripsTaken { get; set; }
 
     /// <summary>Paints or unpacks the pixels, or waits for the thread that is doing so. Null once disposed.</summary>
     public SKBitmap? Paint()
@@ -67,6 +78,21 @@ internal sealed class Raster : IDisposable
         lock (painting)
             return disposed ? null : pixels ??= packed is null ? art.Rasterise(area, TrueScale) : Unpack(packed);
     }
+
+    /// <summary>Paints some rows, for the main thread to take. Nothing, once disposed.</summary>
+    public void PaintStrip(int top, int rows)
+    {
+        lock (painting)
+        {
+            if (disposed)
+                return;
+            var strip = new SKRectI(area.Left, area.Top + top, area.Right, area.Top + top + rows);
+            strips.Enqueue((top, art.Rasterise(strip, TrueScale)));
+        }
+    }
+
+    /// <summary>A strip that has been painted, and from which row; the taker disposes of it.</summary>
+    public bool TryTakeStrip(out (int Top, SKBitmap Rows) strip) => strips.TryDequeue(out strip);
 
     /// <summary>Keeps a packed copy for good, so that the pixels may be dropped and come back cheaply.</summary>
     public void Pack()
@@ -112,6 +138,8 @@ internal sealed class Raster : IDisposable
             disposed = true;
             packed = null;
             DropPixels();
+            while (strips.TryDequeue(out var strip))
+                strip.Rows.Dispose();
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Furrow.Desktop.Drawing;
 using Furrow.Engine.Drawing;
+using SkiaSharp;
 
 namespace Furrow.Desktop.Atlas;
 
@@ -34,7 +35,14 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     /// <summary>How long a raster that something out of sight will want is kept, unless it is drawn meanwhile.</summary>
     private const int ForeseenFrames = 15 * 60;
 
+    /// <summary>
+    /// A large raster is painted a strip of about this many bytes at a time, and no more than a few strips wait at
+    /// once, so that a scene's grounds are never held whole beside their textures.
+    /// </summary>
+    private const int StripBytes = 1 << 20, StripsAtOnce = 3;
+
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
+    private readonly List<Raster> streaming = [];
     private readonly List<Sizes> all = [];
     private readonly Lock changing = new();
     private readonly Workshop workshop = new();
@@ -177,6 +185,55 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands over the strips of large rasters painted since the last frame, and orders the next ones. A raster is
+    /// placed, and so ready, once its last strip is uploaded; until then a likeness stands in.
+    /// </summary>
+    public void Stream(Action<Raster, int, SKBitmap> upload)
+    {
+        streaming.RemoveAll(raster => raster.IsDisposed || raster.IsReady);
+        var waiting = 0;
+        foreach (var raster in streaming)
+        {
+            while (raster.TryTakeStrip(out var strip))
+            {
+                upload(raster, strip.Top, strip.Rows);
+                strip.Rows.Dispose();
+                raster.StripsTaken++;
+            }
+            waiting += raster.StripsOrdered - raster.StripsTaken;
+        }
+        // The first asked for is the first finished, rather than all of them at once and late.
+        foreach (var raster in streaming)
+        {
+            var rows = Math.Max(16, StripBytes / (4 * raster.Width));
+            for (; waiting < StripsAtOnce && raster.NextStripTop < raster.Height; waiting++)
+            {
+                var (top, high) = (raster.NextStripTop, Math.Min(rows, raster.Height - raster.NextStripTop));
+                raster.NextStripTop += high;
+                raster.StripsOrdered++;
+                workshop.Add(() => raster.PaintStrip(top, high), hurry: true);
+            }
+        }
+    }
+
+    /// <summary>When the textures were lost, what had been uploaded of a large raster went with them.</summary>
+    public void DropStreaming(Action<Raster> dropping)
+    {
+        lock (changing)
+        {
+            foreach (var sizes in all)
+            {
+                foreach (var raster in sizes.Rasters)
+                {
+                    if (streaming.Contains(raster))
+                        Drop(sizes, raster, dropping);
+                }
+            }
+        }
+        streaming.Clear();
+    }
+
     /// <summary>Counts a frame, and looks over a few artworks for rasters that are no longer needed.</summary>
     public void Sweep(Action<Raster> dropping)
     {
@@ -262,7 +319,10 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         if (raster.IsReady || raster.IsHurried)
             return;
         raster.IsHurried = true;
-        workshop.Add(Painting(raster), hurry: true);
+        if (raster.IsLarge)
+            streaming.Add(raster);
+        else
+            workshop.Add(Painting(raster), hurry: true);
     }
 
     /// <summary>On its own, so that the calls that return early allocate no closure.</summary>

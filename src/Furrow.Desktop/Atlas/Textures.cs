@@ -13,6 +13,7 @@ namespace Furrow.Desktop.Atlas;
 internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, int longestSide) : IDisposable
 {
     private readonly HashSet<Page> ownPages = [];
+    private readonly Dictionary<Raster, (Placement At, int Rows)> arriving = [];
     private Page? shared;
     private long frame;
 
@@ -44,6 +45,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
             raster.Placement.Shelf!.LastDrawn = frame;
             return raster.Placement;
         }
+        Abandon(raster);
         var bitmap = raster.Paint()!;
         // A tall picture would claim a shelf across the whole page, and a few of those would fill it in every frame.
         if (raster.IsLarge || raster.Height > Shared.Size.X / 8 || raster.Width > Shared.Size.X * 0.75f)
@@ -69,9 +71,33 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
         return placement;
     }
 
+    /// <summary>
+    /// Uploads a strip of a large raster to a page of its own, which is made with the first strip. The raster is placed
+    /// once all its rows are in.
+    /// </summary>
+    public void Upload(Raster raster, int top, SKBitmap rows)
+    {
+        if (!arriving.TryGetValue(raster, out var arrival))
+        {
+            var own = new Page(renderer, raster.Width, raster.Height);
+            ownPages.Add(own);
+            arrival = (own.Reserve(raster.Width, raster.Height)!.Value, 0);
+        }
+        arrival.At.Page!.Upload(arrival.At, top, rows);
+        arrival.Rows += rows.Height;
+        if (arrival.Rows < raster.Height)
+        {
+            arriving[raster] = arrival;
+            return;
+        }
+        arriving.Remove(raster);
+        raster.Placement = arrival.At;
+    }
+
     /// <summary>Destroys the raster's page if it has one of its own; it is uploaded again if it is drawn again.</summary>
     public void Release(Raster raster)
     {
+        Abandon(raster);
         if (raster.Placement.Page is not { } page || !ownPages.Remove(page))
             return;
         page.Dispose();
@@ -84,8 +110,18 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
         foreach (var page in ownPages)
             page.Dispose();
         ownPages.Clear();
+        arriving.Clear();
         shared?.Dispose();
         shared = null;
+    }
+
+    /// <summary>Destroys the page that a raster's strips were arriving on.</summary>
+    private void Abandon(Raster raster)
+    {
+        if (!arriving.Remove(raster, out var arrival))
+            return;
+        ownPages.Remove(arrival.At.Page!);
+        arrival.At.Page!.Dispose();
     }
 
     private void StartOver()

@@ -71,6 +71,22 @@ public class AtlasTests
         AssertWindowShows(display, window, Paint);
     }
 
+    [WindowFact]
+    public void AGroundPaintedAFewRowsAtATimeShowsEveryBandInItsPlace()
+    {
+        using var display = new VirtualDisplay();
+        using var window = Open(display);
+        var bands = string.Concat(Enumerable.Range(0, 12).Select(band =>
+            $"<rect y='{band * 90}' width='2700' height='90' fill='#{band * 20 + 15:X2}{255 - band * 20:X2}{band % 3 * 90:X2}'/>"));
+        var ground = Svg(bands);
+        void Paint(IPainter painter) => painter.Draw(ground, Matrix3x2.Identity, Ink.Plain);
+        // With its likeness ready, the ground is painted in the background and shown once all of it is uploaded.
+        window.Painter.Prepare(ground);
+        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        AssertWindowShows(display, window, Paint);
+        Assert.Equal(1, window.Painter.OwnPages);
+    }
+
     private static GameWindow Open(VirtualDisplay display)
     {
         SetEnvironment("DISPLAY", display.Name, overwrite: 1);
