@@ -22,7 +22,8 @@ internal sealed class Raster : IDisposable
     private readonly Lock painting = new();
     private volatile SKBitmap? pixels;
     private volatile byte[]? packed;
-    private readonly ConcurrentQueue<(int Top, SKBitmap Rows)> strips = new();
+    // Only a large raster is painted in strips, and there are thousands of the others.
+    private readonly ConcurrentQueue<(int Top, SKBitmap Rows)>? strips;
     private volatile bool disposed;
 
     public Raster(Artwork art, float scale, float density, int longestSide)
@@ -36,6 +37,8 @@ internal sealed class Raster : IDisposable
         Whole = new(
             new Vector2(area.Left + 0.5f, area.Top + 0.5f) / TrueScale,
             new Vector2(area.Right - 0.5f, area.Bottom - 0.5f) / TrueScale);
+        if (IsLarge)
+            strips = new();
     }
 
     /// <summary>The pixels to a pixel of the artwork that were asked for.</summary>
@@ -87,12 +90,16 @@ internal sealed class Raster : IDisposable
             if (disposed)
                 return;
             var strip = new SKRectI(area.Left, area.Top + top, area.Right, area.Top + top + rows);
-            strips.Enqueue((top, art.Rasterise(strip, TrueScale)));
+            strips!.Enqueue((top, art.Rasterise(strip, TrueScale)));
         }
     }
 
     /// <summary>A strip that has been painted, and from which row; the taker disposes of it.</summary>
-    public bool TryTakeStrip(out (int Top, SKBitmap Rows) strip) => strips.TryDequeue(out strip);
+    public bool TryTakeStrip(out (int Top, SKBitmap Rows) strip)
+    {
+        strip = default;
+        return strips?.TryDequeue(out strip) == true;
+    }
 
     /// <summary>Keeps a packed copy for good, so that the pixels may be dropped and come back cheaply.</summary>
     public void Pack()
@@ -138,7 +145,7 @@ internal sealed class Raster : IDisposable
             disposed = true;
             packed = null;
             DropPixels();
-            while (strips.TryDequeue(out var strip))
+            while (strips?.TryDequeue(out var strip) == true)
                 strip.Rows.Dispose();
         }
     }
