@@ -43,6 +43,9 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
 
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
     private readonly List<Raster> streaming = [];
+
+    /// <summary>The large rasters, which are few and looked over in every frame. Under the lock.</summary>
+    private readonly List<(Sizes Sizes, Raster Raster)> large = [];
     private readonly List<Sizes> all = [];
     private readonly Lock changing = new();
     private readonly Workshop workshop = new();
@@ -252,6 +255,12 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                         Drop(sizes, raster, dropping);
                 }
             }
+            large.RemoveAll(each => each.Raster.IsDisposed);
+            foreach (var (sizes, raster) in large)
+            {
+                if (IsSuperseded(sizes, raster))
+                    Drop(sizes, raster, dropping);
+            }
         }
         if (freed >= FreedBeforeGivingBack)
         {
@@ -300,6 +309,24 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         raster.Dispose();
     }
 
+    /// <summary>
+    /// Whether a large raster that the last frame did not draw has given way to another of its artwork that was drawn
+    /// since. A picture that grows, such as the trophy's rays, would otherwise hold a page at every size it passed
+    /// through until each had been idle for a second.
+    /// </summary>
+    private bool IsSuperseded(Sizes sizes, Raster raster)
+    {
+        if (frame - raster.LastUsed <= 1)
+            return false;
+        // A loop, not a predicate: a quiet frame allocates nothing.
+        foreach (var other in sizes.Rasters)
+        {
+            if (other != raster && other.IsReady && other.LastUsed > raster.LastUsed)
+                return true;
+        }
+        return false;
+    }
+
     private bool IsNeeded(Sizes sizes, Raster raster)
     {
         var idle = frame - raster.LastUsed;
@@ -345,6 +372,8 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             }
             var made = Used(new Raster(sizes.Art, scale, density, longestSide));
             sizes.Rasters = [.. sizes.Rasters, made];
+            if (made.IsLarge)
+                large.Add((sizes, made));
             return made;
         }
     }

@@ -87,6 +87,23 @@ public class AtlasTests
         Assert.Equal(1, window.Painter.OwnPages);
     }
 
+    [WindowFact]
+    public void APictureThatGrowsKeepsOnlyThePageItIsDrawnFrom()
+    {
+        using var display = new VirtualDisplay();
+        using var window = Open(display);
+        // Large at both sizes, and small enough to be enlarged.
+        var field = Svg("<rect width='1200' height='800' fill='#6B8E23' stroke='#3B2F1E' stroke-width='30'/>");
+        void Paint(IPainter painter, float scale) => painter.Draw(field, Matrix3x2.CreateScale(scale), Ink.Plain);
+        window.Painter.Prepare(field);
+        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        AssertWindowShows(display, window, painter => Paint(painter, 1));
+        AssertWindowShows(display, window, painter => Paint(painter, 1.45f));
+        for (var frame = 0; frame < 3; frame++)
+            window.Show(painter => Paint(painter, 1.45f));
+        Assert.Equal(1, window.Painter.OwnPages);
+    }
+
     private static GameWindow Open(VirtualDisplay display)
     {
         SetEnvironment("DISPLAY", display.Name, overwrite: 1);
