@@ -52,7 +52,10 @@ internal sealed unsafe class Page : IDisposable
     {
         var target = new SDL_Rect
         {
-            x = (int)placement.Corner.X, y = (int)placement.Corner.Y + top, w = rows.Width, h = rows.Height,
+            x = (int)placement.Corner.X,
+            y = (int)placement.Corner.Y + top,
+            w = rows.Width,
+            h = rows.Height,
         };
         SDL_UpdateTexture(Texture, &target, rows.GetPixels(), rows.RowBytes);
     }
