@@ -37,9 +37,7 @@ public class AtlasTests
                 painter.Draw(tiles[index], At(index * 15, 100), Ink.Plain);
         });
         // What was made ahead of time is drawn from its packed copy.
-        foreach (var picture in new[] { Ring, Plate, Ground })
-            window.Painter.Prepare(picture);
-        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        Prepare(window, Ring, Plate, Ground);
         AssertShown(EveryKindOfPainting);
 
         // The first of these frames may still find the page full.
@@ -60,8 +58,7 @@ public class AtlasTests
         using var window = Open(display);
         var mast = Svg("<rect width='40' height='700' fill='#A0522D' stroke='#000' stroke-width='4'/>");
         void Paint(IPainter painter) => painter.Draw(mast, At(700, 20), Ink.Plain);
-        window.Painter.Prepare(mast);
-        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        Prepare(window, mast);
         AssertWindowShows(display, window, Paint);
         Assert.Equal(1, window.Painter.OwnPages);
 
@@ -81,8 +78,7 @@ public class AtlasTests
         var ground = Svg(bands);
         void Paint(IPainter painter) => painter.Draw(ground, Matrix3x2.Identity, Ink.Plain);
         // With its likeness ready, the ground is painted in the background and shown once all of it is uploaded.
-        window.Painter.Prepare(ground);
-        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        Prepare(window, ground);
         AssertWindowShows(display, window, Paint);
         Assert.Equal(1, window.Painter.OwnPages);
     }
@@ -95,13 +91,20 @@ public class AtlasTests
         // Large at both sizes, and small enough to be enlarged.
         var field = Svg("<rect width='1200' height='800' fill='#6B8E23' stroke='#3B2F1E' stroke-width='30'/>");
         void Paint(IPainter painter, float scale) => painter.Draw(field, Matrix3x2.CreateScale(scale), Ink.Plain);
-        window.Painter.Prepare(field);
-        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
+        Prepare(window, field);
         AssertWindowShows(display, window, painter => Paint(painter, 1));
         AssertWindowShows(display, window, painter => Paint(painter, 1.45f));
         for (var frame = 0; frame < 3; frame++)
             window.Show(painter => Paint(painter, 1.45f));
         Assert.Equal(1, window.Painter.OwnPages);
+    }
+
+    /// <summary>Has the pictures made ahead, as the game does with what a scene will show, and waits until they are.</summary>
+    private static void Prepare(GameWindow window, params Picture[] pictures)
+    {
+        foreach (var picture in pictures)
+            window.Painter.Prepare(picture);
+        Assert.True(SpinWait.SpinUntil(() => window.Painter.IsIdle, TimeSpan.FromSeconds(20)));
     }
 
     private static GameWindow Open(VirtualDisplay display)
