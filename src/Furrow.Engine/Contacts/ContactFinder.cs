@@ -8,8 +8,9 @@ public static class ContactFinder
     private static readonly Dictionary<string, List<Entry>> ByTag = [];
     private static readonly List<(List<Entry> First, List<Entry> Second)> Meetings = [];
     private static readonly List<(Hitbox First, Hitbox Second)> Entries = [];
-    private static HashSet<(int, int)> touching = [];
-    private static HashSet<(int, int)> touched = [];
+    // Pairs of serials, the first in the high half: a number hashes quicker than a pair.
+    private static HashSet<long> touching = [];
+    private static HashSet<long> touched = [];
 
     /// <summary>Says which tags meet ("" is untagged). Of each pair the first hears the contact first.</summary>
     public static void SetMeetings(params (string First, string Second)[] pairs)
@@ -32,7 +33,7 @@ public static class ContactFinder
         foreach (var list in ByTag.Values) list.Clear();
         foreach (var hitbox in Stage.All<Hitbox>())
             if (hitbox.Enabled && ByTag.TryGetValue(hitbox.Tag, out var list))
-                list.Add(new Entry(hitbox, hitbox.Bounds, list.Count));
+                list.Add(new Entry(hitbox, hitbox.Bounds, list.Count, hitbox.Serial, hitbox.Tag, hitbox.MeetsOnly));
 
         (touched, touching) = (touching, touched);
         touching.Clear();
@@ -63,8 +64,8 @@ public static class ContactFinder
             foreach (ref readonly var other in sorted[FirstFrom(sorted, seeker.Box.Min.X - widest - 1e-4f)..])
             {
                 if (other.Box.Min.X > seeker.Box.Max.X) break;
-                if (!seeker.Box.Overlaps(other.Box) || !seeker.Hitbox.Meets(other.Hitbox)) continue;
-                var pair = (seeker.Hitbox.Serial, other.Hitbox.Serial);
+                if (!seeker.Box.Overlaps(other.Box) || !seeker.Meets(other)) continue;
+                long pair = (long)seeker.Serial << 32 | (uint)other.Serial;
                 touching.Add(pair);
                 if (!touched.Contains(pair)) Entries.Add((seeker.Hitbox, other.Hitbox));
             }
@@ -91,5 +92,9 @@ public static class ContactFinder
                 Callbacks.Call(component, other, static (target, hitbox) => target.OnContact(hitbox));
     }
 
-    private readonly record struct Entry(Hitbox Hitbox, Box Box, int Age);
+    /// <summary>A hitbox with what the sweep asks of it, so that the sweep reads only its own list.</summary>
+    private readonly record struct Entry(Hitbox Hitbox, Box Box, int Age, int Serial, string Tag, string? MeetsOnly)
+    {
+        public bool Meets(in Entry other) => Hitbox.Meet(Tag, MeetsOnly, other.Tag, other.MeetsOnly);
+    }
 }

@@ -35,8 +35,10 @@ public sealed class Hitbox : Component
     /// </summary>
     public string? MeetsOnly { get; set; }
 
-    internal bool Meets(Hitbox other) =>
-        (MeetsOnly is null || MeetsOnly == other.Tag) && (other.MeetsOnly is null || other.MeetsOnly == Tag);
+    internal bool Meets(Hitbox other) => Meet(Tag, MeetsOnly, other.Tag, other.MeetsOnly);
+
+    internal static bool Meet(string tag, string? meetsOnly, string otherTag, string? otherMeetsOnly) =>
+        (meetsOnly is null || meetsOnly == otherTag) && (otherMeetsOnly is null || otherMeetsOnly == tag);
 
     /// <summary>
     /// Whether the two overlap now and may meet. Contacts report only the step in which two begin to touch; this

@@ -16,34 +16,32 @@ public sealed class 血量牌排布 : Component
     /// <summary>Rows apart in the sort key: more than the width of any lawn, so that a row's plates stay together.</summary>
     private const double 行距 = 1 << 16;
 
-    // Sorted by a number rather than by a comparison: a crowd of a thousand is sorted every frame, and a key sort over
-    // two arrays costs a fraction of one that calls back for every pair.
+    // A crowd of a thousand is laid out in every frame, so each zombie is read once, into arrays, and the sort and the
+    // layout work from those: passes over the crowd itself would each find it gone from the cache.
     private double[] 键s = new double[64];
-    private 僵尸基类[] 僵尸s = new 僵尸基类[64];
+    private int[] 序s = new int[64];
+    private 牌[] 牌s = new 牌[64];
     private readonly float[] 层右端 = new float[层数];
 
     protected override void OnFrame()
     {
         int 数 = 0;
-        // The zombie's x, and not its plate's: a plate's clip would have to work out the whole figure's pose to say.
         foreach (var 僵尸 in 游戏管理器.僵尸对象)
         {
-            if (!僵尸.Exists() || 僵尸.血量牌层 is not { IsLive: true }) continue;
-            if (数 == 键s.Length)
-            {
-                Array.Resize(ref 键s, 数 * 2);
-                Array.Resize(ref 僵尸s, 数 * 2);
-            }
-            (键s[数], 僵尸s[数]) = (僵尸.行 * 行距 + 僵尸.X, 僵尸);
+            if (!僵尸.Exists() || 僵尸.血量牌层 is not { IsLive: true } 层) continue;
+            if (数 == 键s.Length) 加长();
+            // The zombie's x, and not its plate's: a plate's clip would have to work out the whole figure's pose to say.
+            var (行, x) = (僵尸.行, 僵尸.X);
+            (键s[数], 序s[数], 牌s[数]) = (行 * 行距 + x, 数, new 牌(行, x, 层));
             数++;
         }
-        Array.Sort(键s, 僵尸s, 0, 数);
+        Array.Sort(键s, 序s, 0, 数);
 
-        int 行 = int.MinValue, 名次 = 0;
-        for (int 第 = 0; 第 < 数; 第++)
+        int 本行 = int.MinValue, 名次 = 0;
+        foreach (int 第 in 序s.AsSpan(0, 数))
         {
-            var (牌行, x, 层) = (僵尸s[第].行, 僵尸s[第].X, 僵尸s[第].血量牌层!);
-            if (牌行 != 行) (行, 名次) = (牌行, 0);
+            var (牌行, x, 层) = 牌s[第];
+            if (牌行 != 本行) (本行, 名次) = (牌行, 0);
             if (名次 == 0) Array.Fill(层右端, float.MinValue);
             var (层号, 让位) = 空位(x - 牌宽 / 2);
             层右端[层号] = x + 让位 + 牌宽 / 2;
@@ -51,7 +49,15 @@ public sealed class 血量牌排布 : Component
             层.Parent!.Order = 底层级 + Math.Clamp(牌行, 0, 7) * 100 + Math.Max(0, 99 - 名次++);
         }
         // Zombies that die are not to be held here until the next crowd is as large.
-        Array.Clear(僵尸s, 0, 数);
+        Array.Clear(牌s, 0, 数);
+    }
+
+    private void 加长()
+    {
+        int 长 = 键s.Length * 2;
+        Array.Resize(ref 键s, 长);
+        Array.Resize(ref 序s, 长);
+        Array.Resize(ref 牌s, 长);
     }
 
     /// <summary>The lowest tier free at this left edge, or else the one that frees up first and how far right.</summary>
@@ -65,4 +71,6 @@ public sealed class 血量牌排布 : Component
         }
         return (最早, Math.Min(层右端[最早] - 左端, 牌宽));
     }
+
+    private readonly record struct 牌(int 行, float X, SceneObject 层);
 }
