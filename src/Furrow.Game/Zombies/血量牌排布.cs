@@ -48,7 +48,7 @@ public sealed class 血量牌排布 : Component
             层.LocalPosition = new Vector2(让位, 层号 * 层高);
             层.Parent!.Order = 底层级 + Math.Clamp(牌行, 0, 7) * 100 + Math.Max(0, 99 - 名次++);
         }
-        // Zombies that die are not to be held here until the next crowd is as large.
+        // The plates of zombies that die are not to be held here until the next crowd is as large.
         Array.Clear(牌s, 0, 数);
     }
 
