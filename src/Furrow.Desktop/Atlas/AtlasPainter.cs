@@ -36,7 +36,7 @@ public sealed unsafe class AtlasPainter : Painter, IDisposable
         Allocator.MapLargeBlocks();
         batch = new(renderer);
         rasters = new(letterbox.Scale, longestSide);
-        textures = new(renderer, batch, longestSide);
+        textures = new(renderer, batch, longestSide, rasters.PlacedAlone);
         release = textures.Release;
         upload = textures.Upload;
     }

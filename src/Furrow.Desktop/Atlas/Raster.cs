@@ -41,6 +41,8 @@ internal sealed class Raster : IDisposable
             strips = new();
     }
 
+    public Artwork Art => art;
+
     /// <summary>The pixels to a pixel of the artwork that were asked for.</summary>
     public float Scale { get; }
 

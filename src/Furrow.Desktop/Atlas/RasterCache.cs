@@ -44,8 +44,11 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     private readonly ConcurrentDictionary<Artwork, Sizes> byArtwork = new();
     private readonly List<Raster> streaming = [];
 
-    /// <summary>The large rasters, which are few and looked over in every frame. Under the lock.</summary>
-    private readonly List<(Sizes Sizes, Raster Raster)> large = [];
+    /// <summary>
+    /// The rasters that may have a page of their own: the large ones, and those too tall or wide to share one. They are
+    /// few and looked over in every frame. Under the lock.
+    /// </summary>
+    private readonly List<(Sizes Sizes, Raster Raster)> alone = [];
     private readonly List<Sizes> all = [];
     private readonly Lock changing = new();
     private readonly Workshop workshop = new();
@@ -157,6 +160,17 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
         workshop.Add(Painting(raster), hurry: true);
     }
 
+    /// <summary>Learns that a raster which is not large was given a page of its own, which it should not keep idle.</summary>
+    public void PlacedAlone(Raster raster)
+    {
+        lock (changing)
+        {
+            if (!raster.IsLarge && byArtwork.TryGetValue(raster.Art, out var sizes)
+                && !alone.Exists(each => each.Raster == raster))
+                alone.Add((sizes, raster));
+        }
+    }
+
     /// <summary>A ground that is in the scene but out of sight must be ready when the camera turns to it.</summary>
     public void KeepAtHand(Artwork art)
     {
@@ -255,11 +269,16 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
                         Drop(sizes, raster, dropping);
                 }
             }
-            large.RemoveAll(each => each.Raster.IsDisposed);
-            foreach (var (sizes, raster) in large)
+            alone.RemoveAll(each => each.Raster.IsDisposed || !(each.Raster.IsLarge || each.Raster.Placement.Holds));
+            foreach (var (sizes, raster) in alone)
             {
-                if (IsSuperseded(sizes, raster))
+                if (!IsSuperseded(sizes, raster))
+                    continue;
+                // A large raster is painted anew in strips; another keeps its packed copy, if it has one, for later.
+                if (raster.IsLarge)
                     Drop(sizes, raster, dropping);
+                else
+                    dropping(raster);
             }
         }
         if (freed >= FreedBeforeGivingBack)
@@ -310,8 +329,8 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
     }
 
     /// <summary>
-    /// Whether a large raster that the last frame did not draw has given way to another of its artwork that was drawn
-    /// since. A picture that grows, such as the trophy's rays, would otherwise hold a page at every size it passed
+    /// Whether a raster with a page of its own that the last frame did not draw has given way to another of its artwork
+    /// that was drawn since. A picture that grows, such as the trophy's rays, would otherwise hold a page at every size it passed
     /// through until each had been idle for a second.
     /// </summary>
     private bool IsSuperseded(Sizes sizes, Raster raster)
@@ -373,7 +392,7 @@ internal sealed class RasterCache(float density, int longestSide) : IDisposable
             var made = Used(new Raster(sizes.Art, scale, density, longestSide));
             sizes.Rasters = [.. sizes.Rasters, made];
             if (made.IsLarge)
-                large.Add((sizes, made));
+                alone.Add((sizes, made));
             return made;
         }
     }

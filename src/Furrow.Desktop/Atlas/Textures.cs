@@ -10,7 +10,8 @@ namespace Furrow.Desktop.Atlas;
 /// however its figures interleave. On a full page, the shelf that has gone undrawn longest makes room; only when none
 /// will do is the whole page emptied, to refill with what is still being drawn.
 /// </summary>
-internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, int longestSide) : IDisposable
+internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, int longestSide, Action<Raster> placedAlone)
+    : IDisposable
 {
     private readonly HashSet<Page> ownPages = [];
     private readonly Dictionary<Raster, (Placement At, int Rows)> arriving = [];
@@ -54,6 +55,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, QuadBatch batch, i
             ownPages.Add(own);
             raster.Placement = own.Add(bitmap)!.Value;
             raster.DropPixels();
+            placedAlone(raster);
             return raster.Placement;
         }
         if ((Shared.Add(bitmap) ?? Shared.AddInPlaceOfOld(bitmap, frame)) is not { } placement)

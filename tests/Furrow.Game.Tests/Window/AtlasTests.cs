@@ -86,17 +86,25 @@ public class AtlasTests
     [WindowFact]
     public void APictureThatGrowsKeepsOnlyThePageItIsDrawnFrom()
     {
-        using var display = new VirtualDisplay();
-        using var window = Open(display);
-        // Large at both sizes, and small enough to be enlarged.
-        var field = Svg("<rect width='1200' height='800' fill='#6B8E23' stroke='#3B2F1E' stroke-width='30'/>");
-        void Paint(IPainter painter, float scale) => painter.Draw(field, Matrix3x2.CreateScale(scale), Ink.Plain);
-        Prepare(window, field);
-        AssertWindowShows(display, window, painter => Paint(painter, 1));
-        AssertWindowShows(display, window, painter => Paint(painter, 1.45f));
-        for (var frame = 0; frame < 3; frame++)
-            window.Show(painter => Paint(painter, 1.45f));
-        Assert.Equal(1, window.Painter.OwnPages);
+        // A field, large at both sizes and small enough to be enlarged; and a mast, too tall to share a page.
+        string[] shapes =
+        [
+            "<rect width='1200' height='800' fill='#6B8E23' stroke='#3B2F1E' stroke-width='30'/>",
+            "<rect width='40' height='700' fill='#A0522D' stroke='#000' stroke-width='4'/>",
+        ];
+        foreach (var shape in shapes)
+        {
+            using var display = new VirtualDisplay();
+            using var window = Open(display);
+            var picture = Svg(shape);
+            void Paint(IPainter painter, float scale) => painter.Draw(picture, Matrix3x2.CreateScale(scale), Ink.Plain);
+            Prepare(window, picture);
+            AssertWindowShows(display, window, painter => Paint(painter, 1));
+            AssertWindowShows(display, window, painter => Paint(painter, 1.45f));
+            for (var frame = 0; frame < 3; frame++)
+                window.Show(painter => Paint(painter, 1.45f));
+            Assert.Equal(1, window.Painter.OwnPages);
+        }
     }
 
     /// <summary>Has the pictures made ahead, as the game does with what a scene will show, and waits until they are.</summary>
