@@ -55,7 +55,8 @@ internal sealed class SheetMaker(Playtest game, string folder)
         }
         else if (template.Get<卡片基类>() is { } card)
         {
-            Cards(file, [card], 2);
+            // The template that every card extends has no plant, and so no picture to show.
+            if (资源管理器.卡片贴图.Has(card.植物Id)) Cards(file, [card], 2);
         }
         else
         {
