@@ -162,7 +162,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
                 if (card.冷却中) continue;
                 // The merged card is picked up only with its price in hand, and till then the lawn lacks all three.
                 int price = step.Merge && WouldMerge(cell, id) ? 2 * card.价格 : card.价格;
-                if (price <= 游戏管理器.当前阳光) game.TryPlant(card, cell.行, cell.列);
+                if (price + step.Keep <= 游戏管理器.当前阳光) game.TryPlant(card, cell.行, cell.列);
                 return;
             }
         }

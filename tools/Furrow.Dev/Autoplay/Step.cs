@@ -26,6 +26,9 @@ internal sealed class Step
     /// <summary>Only while fewer than this many stand on the lawn.</summary>
     public int Count { get; set; } = int.MaxValue;
 
+    /// <summary>Only with this much sun still in hand after paying for it, so that a bomb is paid for the moment it is wanted.</summary>
+    public int Keep { get; set; }
+
     /// <summary>Only where it makes no shape of three of its kind, which would merge them in 三连三连.</summary>
     public bool Apart { get; set; }
 
