@@ -58,6 +58,13 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
 
     private static int Threat(int? row, float within) => Zombies(row, within).Sum(zombie => zombie.僵尸血量 + zombie.防具当前血量);
 
+    /// <summary>
+    /// A row's threat as a player weighs it: twice as much once its handcart is spent, because the next zombie through
+    /// it ends the battle.
+    /// </summary>
+    private static int Weighed(int row, float within) =>
+        Stage.All<小推车>().Any(cart => cart.行 == row && !cart.运动状态) ? Threat(row, within) : 2 * Threat(row, within);
+
     private static int Guards(int row) => 游戏管理器.植物对象.Count(plant => plant.行 == row && plant.攻击力 > 0);
 
     private static bool IsFree(网格 cell) => cell.当前种植对象 is null or { 可叠加: true } && !cell.需要植物Id.Contains(Mound);
@@ -73,7 +80,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     private static IEnumerable<网格> Placed(Step step)
     {
         var rows = 种植网格.网格List.Select(cell => cell.行).Distinct()
-            .Where(row => Threat(step.Lawn ? null : row, step.Within) >= step.Threat && Guards(row) < step.Guards)
+            .Where(row => (step.Lawn ? Threat(null, step.Within) : Weighed(row, step.Within)) >= step.Threat && Guards(row) < step.Guards)
             .OrderByDescending(row => (Threat(row, step.Within) + 1f) / (Guards(row) + 1)).ToList();
         if (step.Columns.Length == 0)
         {
