@@ -44,7 +44,7 @@ public sealed record AutoplayRun(string Mode)
         }
         foreach (string error in game.Errors.Distinct().Take(10)) diary?.WriteLine(error);
         int mowers = Stage.All<小推车>().Count(mower => !mower.运动状态);
-        diary?.WriteLine($"Mowers left: {mowers}. Nearest zombie: x {nearest:0.0}. Sun left: {游戏管理器.当前阳光}.");
+        diary?.WriteLine($"Mowers left: {mowers}. Nearest zombie: x {nearest:0.00}. Sun left: {游戏管理器.当前阳光}.");
         if (fewest < int.MaxValue)
             diary?.WriteLine($"Plants when the final wave came: {planted}. Fewest zombies listed in it: {fewest}.");
         int seconds = (int)(Clock.Seconds - start);
