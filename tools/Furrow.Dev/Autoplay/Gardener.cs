@@ -80,7 +80,7 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     private static IEnumerable<网格> Placed(Step step)
     {
         var rows = 种植网格.网格List.Select(cell => cell.行).Distinct()
-            .Where(row => (step.Lawn ? Threat(null, step.Within) : Weighed(row, step.Within)) >= step.Threat && Guards(row) < step.Guards)
+            .Where(row => (step.Lawn ? Threat(null, step.Within) : Weighed(row, step.Within)) >= step.Threat && Guards(row) < step.Guards && Guards(row) >= step.Shooters)
             .OrderByDescending(row => (Threat(row, step.Within) + 1f) / (Guards(row) + 1)).ToList();
         if (step.Columns.Length == 0)
         {

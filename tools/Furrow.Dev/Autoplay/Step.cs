@@ -23,6 +23,9 @@ internal sealed class Step
     /// <summary>Only in rows with fewer plants than this that attack.</summary>
     public int Guards { get; set; } = int.MaxValue;
 
+    /// <summary>Only in rows with at least this many plants that attack, for a plant such as a stump that only strengthens their shots.</summary>
+    public int Shooters { get; set; }
+
     /// <summary>Only while fewer than this many stand on the lawn.</summary>
     public int Count { get; set; } = int.MaxValue;
 
