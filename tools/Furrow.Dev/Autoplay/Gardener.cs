@@ -62,8 +62,11 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
     /// A row's threat as a player weighs it: twice as much once its handcart is spent, because the next zombie through
     /// it ends the battle.
     /// </summary>
-    private static int Weighed(int row, float within) =>
-        Stage.All<小推车>().Any(cart => cart.行 == row && !cart.运动状态) ? Threat(row, within) : 2 * Threat(row, within);
+    private static int Weighed(int row, float within) => HasCart(row) ? Threat(row, within) : 2 * Threat(row, within);
+
+    private static bool HasCart(int row) => Stage.All<小推车>().Any(cart => cart.行 == row && !cart.运动状态);
+
+    private static bool IsBroken => 种植网格.网格List.Select(cell => cell.行).Distinct().Any(row => !HasCart(row));
 
     private static int Guards(int row) => 游戏管理器.植物对象.Count(plant => plant.行 == row && plant.攻击力 > 0);
 
@@ -169,7 +172,8 @@ internal sealed class Gardener(Playtest game, Step[] plan, bool idle) : IPlayer
                 if (card.冷却中) continue;
                 // The merged card is picked up only with its price in hand, and till then the lawn lacks all three.
                 int price = step.Merge && WouldMerge(cell, id) ? 2 * card.价格 : card.价格;
-                if (price + step.Keep <= 游戏管理器.当前阳光) game.TryPlant(card, cell.行, cell.列);
+                int keep = step.Keep + (IsBroken ? step.KeepBroken : 0);
+                if (price + keep <= 游戏管理器.当前阳光) game.TryPlant(card, cell.行, cell.列);
                 return;
             }
         }

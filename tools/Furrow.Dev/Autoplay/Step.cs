@@ -32,6 +32,12 @@ internal sealed class Step
     /// <summary>Only with this much sun still in hand after paying for it, so that a bomb is paid for the moment it is wanted.</summary>
     public int Keep { get; set; }
 
+    /// <summary>
+    /// This much more kept in hand once any row has lost its handcart: the next zombie through that row ends the
+    /// battle, so a bomb must be paid for the moment one gets behind its shooters.
+    /// </summary>
+    public int KeepBroken { get; set; }
+
     /// <summary>Only where it makes no shape of three of its kind, which would merge them in 三连三连.</summary>
     public bool Apart { get; set; }
 
